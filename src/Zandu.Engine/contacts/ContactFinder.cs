@@ -1,0 +1,6 @@
+namespace Zandu.Engine;
+
+internal sealed class ContactFinder
+{
+    public void Step() { }
+}
