@@ -1,0 +1,3 @@
+namespace KorvatSDK;
+
+public enum CashoutType { Gold, Paypal, Amazon }
