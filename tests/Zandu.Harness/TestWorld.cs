@@ -29,6 +29,7 @@ public class TestWorld : IDisposable
         };
         World = new World(configure?.Invoke(platform) ?? platform);
         Templates.Register(typeof(EventManager).Assembly);
+        World.Mixer.Played += (clip, volume) => PlayedClips.Add((clip.Name, volume));
         Log.Written += entry =>
         {
             lines.Enqueue(entry.Message);
@@ -42,6 +43,7 @@ public class TestWorld : IDisposable
     public bool IsOnline { get; set; } = true;
     public IReadOnlyCollection<string> LogLines => lines;
     public IReadOnlyCollection<string> OpenedUrls => openedUrls;
+    public List<(string Name, float Volume)> PlayedClips { get; } = [];
     public Renderer Renderer => renderer ??= new(World);
 
     /// <summary>Leaves the data folder behind at the end, for a later run to take over.</summary>

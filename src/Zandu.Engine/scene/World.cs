@@ -28,6 +28,7 @@ public sealed partial class World : IDisposable
 
     public Screen Screen { get; } = new();
     public Pointer Pointer { get; } = new();
+    public Mixer Mixer { get; } = new();
     public long Frame { get; private set; }
     public double Now => Frame / 60.0;
 

@@ -60,6 +60,7 @@ internal sealed class MemberBinder
         if (type == typeof(Vector2)) return value.Vector;
         if (type == typeof(Colour)) return value.Colour;
         if (type == typeof(Sprite)) return Art.Sprite(value);
+        if (type == typeof(AudioClip)) return AudioClip.Find(value.Text) ?? throw value.Error($"no clip \"{value.Text}\"");
         if (type == typeof(Node)) return Object(value);
         if (type.IsEnum)
             return Enum.TryParse(type, value.Text, ignoreCase: true, out var choice)

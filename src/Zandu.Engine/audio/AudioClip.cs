@@ -1,0 +1,33 @@
+using System.Collections.Concurrent;
+
+namespace Zandu.Engine;
+
+/// <summary>A sound, made from its score the first time that it is to be heard. It never changes, so runs share it.</summary>
+public sealed class AudioClip
+{
+    private static readonly ConcurrentDictionary<string, AudioClip> loaded = new();
+
+    private readonly Score score;
+    private readonly Lazy<Task<short[]>> samples;
+
+    private AudioClip(string resource)
+    {
+        Name = Path.GetFileName(resource);
+        score = new(YamlFile.Load(resource));
+        samples = new(() => Task.Run(score.Render));
+    }
+
+    public string Name { get; }
+
+    /// <summary>In seconds.</summary>
+    public float Length => score.Seconds;
+
+    /// <summary>Left and right in turn, at <see cref="Mixer.SampleRate"/>. Asking starts the work, on another thread.</summary>
+    public Task<short[]> Samples => samples.Value;
+
+    /// <summary>The clip at a resource path such as "audio/BGM", if there is one.</summary>
+    public static AudioClip? Find(string resource) =>
+        YamlFile.Exists(resource) ? loaded.GetOrAdd(resource, static path => new(path)) : null;
+
+    public override string ToString() => Name;
+}
