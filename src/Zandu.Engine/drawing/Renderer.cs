@@ -6,7 +6,7 @@ namespace Zandu.Engine;
 /// <summary>Draws a world. It compares each frame with the last, so that only what changed is drawn again.</summary>
 public sealed class Renderer(World world) : IDisposable
 {
-    private readonly SKPaint paint = new() { StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    private readonly SKPaint paint = new() { StrokeJoin = SKStrokeJoin.Round };
     private readonly DamageList damage = new();
     private List<Item> items = [];
     private List<Item> previous = [];
@@ -63,6 +63,7 @@ public sealed class Renderer(World world) : IDisposable
         paint.Color = colour;
         paint.Style = style;
         paint.StrokeWidth = width;
+        paint.StrokeCap = SKStrokeCap.Round;
         paint.IsAntialias = true;
         paint.ColorFilter = null;
         return paint;

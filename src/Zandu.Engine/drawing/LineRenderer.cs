@@ -1,0 +1,49 @@
+using System.Runtime.InteropServices;
+
+namespace Zandu.Engine;
+
+/// <summary>A line through points in its object's space, shading from its first colour to its last.</summary>
+public class LineRenderer : Graphic
+{
+    private readonly List<Vector2> points = new(64);
+
+    /// <summary>A copy of its points; code that runs every frame uses <see cref="Path"/> and <see cref="SetPoints"/>.</summary>
+    public Vector2[] Points
+    {
+        get => [.. points];
+        set => SetPoints(value);
+    }
+
+    public ReadOnlySpan<Vector2> Path => CollectionsMarshal.AsSpan(points);
+
+    public float Width { get; set => Change(ref field, value); } = 10;
+    public Colour StartColour { get; set => Change(ref field, value); } = Colour.White;
+    public Colour EndColour { get; set => Change(ref field, value); } = Colour.White;
+
+    public override Rect Bounds => points.Count < 2 ? default : Rect.Around(Path).Grown(Width);
+
+    public void SetPoints(ReadOnlySpan<Vector2> through)
+    {
+        if (through.SequenceEqual(Path))
+            return;
+        points.Clear();
+        points.AddRange(through);
+        Invalidate();
+    }
+
+    protected internal override void Draw(in Painter painter)
+    {
+        painter.InLocalSpace();
+        Stroke(painter, StartColour, EndColour, Width);
+    }
+
+    /// <summary>One pass along the line, on a canvas that is in local space.</summary>
+    protected void Stroke(in Painter painter, Colour first, Colour last, float width)
+    {
+        for (var i = 1; i < points.Count; i++)
+        {
+            var colour = Colour.Lerp(first, last, (i - 1f) / Math.Max(1, points.Count - 2));
+            painter.Canvas.DrawLine(points[i - 1].ToSkia(), points[i].ToSkia(), painter.Stroke(colour, width));
+        }
+    }
+}
