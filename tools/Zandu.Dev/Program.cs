@@ -2,4 +2,6 @@ using System.CommandLine;
 
 var root = new RootCommand("Tools for making and checking Zandu Tales2");
 
+root.Add(Zandu.Dev.ArtCommand.Create());
+
 return root.Parse(args).Invoke();

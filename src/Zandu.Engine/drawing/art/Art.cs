@@ -1,9 +1,22 @@
 namespace Zandu.Engine;
 
-/// <summary>The drawings in content/art.</summary>
+/// <summary>The drawings in content/art, by the descriptions of docs/art.md. Any thread may ask.</summary>
 public static class Art
 {
-    public static Sprite Sprite(string description) => Sprite(new Yaml("art", 0) { Scalar = description });
+    private static readonly RecentCache<Sprite> sprites = new(256);
 
-    public static Sprite Sprite(Yaml description) => throw description.Error($"no drawing \"{description}\"");
+    /// <param name="description">A name, or a list or a map written on one line.</param>
+    public static Sprite Sprite(string description) => sprites.Find(description) ?? Sprite(description is ['{' or '[', ..]
+        ? YamlFile.Parse(description, "art")
+        : new Yaml("art", 0) { Scalar = description });
+
+    /// <summary>Equal descriptions give the same sprite for as long as anything holds it.</summary>
+    public static Sprite Sprite(Yaml description)
+    {
+        var key = description.ToString();
+        if (sprites.Find(key) is { } known)
+            return known;
+        var drawing = Composer.Compose(description);
+        return sprites.Add(key, new(key, drawing.Picture, drawing.MeasureBounds()));
+    }
 }
