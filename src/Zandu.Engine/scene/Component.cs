@@ -43,6 +43,9 @@ public abstract class Component
 
     public void StopAllRoutines() => World.Routines.Stop(this, null);
 
+    /// <summary>When its template has set every member, shown or not. An exception here makes the template a broken one.</summary>
+    protected internal virtual void OnBound() { }
+
     protected virtual void OnCreate() { }
 
     protected virtual void OnShow() { }

@@ -14,6 +14,8 @@ internal sealed class TemplateBuilder
             Fill(root, template);
             foreach (var (component, values) in made)
                 binder.Bind(component, values, root);
+            foreach (var (component, _) in made)
+                component.OnBound();
         }
         catch
         {
