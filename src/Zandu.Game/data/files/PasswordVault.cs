@@ -1,0 +1,37 @@
+using System.Security.Cryptography;
+using Microsoft.AspNetCore.DataProtection;
+
+namespace Zandu.Game;
+
+/// <summary>Protects the stored password with a key in the data folder that only the user can read.</summary>
+internal sealed class PasswordVault
+{
+    private IDataProtector? protector;
+
+    public static string Protect(string password) => string.IsNullOrEmpty(password) ? password : Protector().Protect(password);
+
+    /// <summary>The password, or an empty one when its key is lost: that must not cost the player the rest of the record.</summary>
+    public static string Unprotect(string stored)
+    {
+        try
+        {
+            return string.IsNullOrEmpty(stored) ? stored : Protector().Unprotect(stored);
+        }
+        catch (Exception error) when (error is CryptographicException or IOException or UnauthorizedAccessException)
+        {
+            Log.Warning("The stored password cannot be read, since its key is lost.");
+            return "";
+        }
+    }
+
+    private static IDataProtector Protector() => PerRun<PasswordVault>.Value.protector ??= Open();
+
+    private static IDataProtector Open()
+    {
+        var path = Path.Combine(Device.DataFolder, "keys");
+        var folder = OperatingSystem.IsWindows()
+            ? Directory.CreateDirectory(path)
+            : Directory.CreateDirectory(path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        return DataProtectionProvider.Create(folder, keys => keys.SetApplicationName("Zandu")).CreateProtector("Password");
+    }
+}
