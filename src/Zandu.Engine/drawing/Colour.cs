@@ -9,6 +9,8 @@ public readonly record struct Colour(float R, float G, float B, float A = 1)
     public static Colour White => new(1, 1, 1);
     public static Colour Black => new(0, 0, 0);
     public static Colour Clear => new(0, 0, 0, 0);
+    public static Colour Ink { get; } = Parse("#2A2140");
+    public static Colour Cream { get; } = Parse("#FFF6E5");
 
     public static Colour Parse(string text) =>
         TryParse(text, out var colour) ? colour : throw new FormatException($"\"{text}\" is not a colour like #FF8A3D.");

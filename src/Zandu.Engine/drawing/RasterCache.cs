@@ -63,6 +63,16 @@ public sealed class RasterCache : IDisposable
             Evict(key);
     }
 
+    /// <summary>Frees the rasters of a sprite that will not be drawn again.</summary>
+    internal void Drop(Sprite sprite)
+    {
+        foreach (var key in rasters.Keys)
+        {
+            if (key.Sprite == sprite)
+                Evict(key);
+        }
+    }
+
     internal void Touch(Raster raster) => raster.LastUsed = ++clock;
 
     private void Evict((Sprite, int, int) key)

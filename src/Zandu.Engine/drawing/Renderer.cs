@@ -6,6 +6,9 @@ namespace Zandu.Engine;
 /// <summary>Draws a world. It compares each frame with the last, so that only what changed is drawn again.</summary>
 public sealed class Renderer(World world) : IDisposable
 {
+    /// <summary>What is left of the words and pictures on a control that is not interactable.</summary>
+    private const float GreyedAlpha = 0.5f;
+
     private readonly SKPaint paint = new() { StrokeJoin = SKStrokeJoin.Round };
     private readonly DamageList damage = new();
     private List<Item> items = [];
@@ -75,12 +78,17 @@ public sealed class Renderer(World world) : IDisposable
             return;
         var matrix = node.LocalMatrix * parent;
         var childClip = clip;
+        var greyed = false;
         for (var i = 0; i < node.Components.Count; i++)
         {
             if (node.Components[i] is CanvasGroup { IsLive: true } group)
                 alpha *= group.Alpha;
             else if (node.Components[i] is ClipArea { IsLive: true })
                 childClip = clip.Intersect(node.Rect.Transformed(matrix));
+            else if (node.Components[i] is Selectable { IsLive: true, State: SelectableState.Pressed })
+                matrix = Matrix3x2.CreateTranslation(0, -Selectable.SinkDepth) * matrix;
+            else if (node.Components[i] is Selectable { IsLive: true, State: SelectableState.Disabled })
+                greyed = true;
         }
 
         if (alpha <= 0)
@@ -90,12 +98,13 @@ public sealed class Renderer(World world) : IDisposable
             if (node.Components[i] is not Graphic { IsLive: true, Alpha: > 0 } graphic || graphic.Bounds is not { IsEmpty: false } bounds)
                 continue;
             var area = bounds.Transformed(matrix).Grown(2).Intersect(clip);
+            var fade = greyed && graphic is not Panel ? GreyedAlpha : 1;
             if (!area.IsEmpty)
-                items.Add(new(graphic, graphic.Version, matrix, Math.Min(1, alpha * graphic.Alpha), area, clip));
+                items.Add(new(graphic, graphic.Version, matrix, Math.Min(1, alpha * fade * graphic.Alpha), area, clip));
         }
 
         for (var i = 0; i < node.Children.Count; i++)
-            Collect(node.Children[i], matrix, alpha, childClip);
+            Collect(node.Children[i], matrix, greyed ? alpha * GreyedAlpha : alpha, childClip);
     }
 
     // Walks both lists in step. Whatever has come, gone, changed or been reordered damages where it was and where it is.

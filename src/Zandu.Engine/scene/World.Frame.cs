@@ -25,6 +25,7 @@ public sealed partial class World
         }
 
         Pointer.Dispatch(Root);
+        Keyboard.Dispatch();
         updates.Run();
         Routines.Step(Now);
         Tweens.Step(Time.Delta);

@@ -15,6 +15,7 @@ public sealed partial class World : IDisposable
     public World(Platform platform)
     {
         Platform = platform;
+        Keyboard = new(Pointer);
         MakeCurrent();
         Root = new Node(this, "") { Size = Screen.ReferenceSize };
     }
@@ -29,6 +30,7 @@ public sealed partial class World : IDisposable
     public Screen Screen { get; } = new();
     public Pointer Pointer { get; } = new();
     public Mixer Mixer { get; } = new();
+    public Keyboard Keyboard { get; }
     public long Frame { get; private set; }
     public double Now => Frame / 60.0;
 

@@ -1,14 +1,8 @@
 namespace Zandu.Engine;
 
-public class Button : Component, IPressHandler
+public class Button : Selectable
 {
-    public bool Interactable { get; set; } = true;
-
     public event Action? Clicked;
 
-    public void OnClick(PointerData data)
-    {
-        if (Interactable && data.Button == PointerButton.Left)
-            Clicked?.Invoke();
-    }
+    protected override void Activate() => Clicked?.Invoke();
 }
