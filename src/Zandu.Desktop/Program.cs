@@ -1,1 +1,1 @@
-return 0;
+return Zandu.Desktop.Launcher.Run(args);

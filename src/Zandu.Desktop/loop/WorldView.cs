@@ -1,0 +1,72 @@
+namespace Zandu.Desktop;
+
+/// <summary>Joins a world to a window: events go in, pictures come out.</summary>
+public sealed class WorldView : IDisposable
+{
+    private readonly GameWindow window;
+    private readonly World world;
+    private readonly Renderer renderer;
+    private readonly PointerInput pointer;
+    private readonly TextInput text;
+    private bool isStale = true;
+
+    public WorldView(GameWindow window, World world)
+    {
+        (this.window, this.world) = (window, world);
+        renderer = new(world) { Background = Viewport.Margin };
+        pointer = new(window, world);
+        text = new(window, world);
+        FitToWindow();
+    }
+
+    public bool CloseRequested { get; private set; }
+
+    public unsafe void TakeInput()
+    {
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+        {
+            switch (next.Type)
+            {
+                case SDL_EventType.SDL_EVENT_QUIT:
+                    CloseRequested = true;
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                    FitToWindow();
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_RESTORED:
+                    isStale = true;
+                    break;
+                default:
+                    pointer.Take(next);
+                    text.Take(next);
+                    break;
+            }
+        }
+    }
+
+    /// <summary>Brings the window up to date, and says whether that took any drawing.</summary>
+    public bool Show()
+    {
+        pointer.UpdateCursor();
+        text.FollowFocus();
+        if (window.IsMinimised || !(renderer.Prepare() || isStale))
+            return false;
+        window.Surface.Present(renderer, whole: isStale);
+        isStale = false;
+        return true;
+    }
+
+    public void Dispose()
+    {
+        pointer.Dispose();
+        renderer.Dispose();
+    }
+
+    private void FitToWindow()
+    {
+        window.Refit();
+        world.Screen.Resize(window.Viewport.Width, window.Viewport.Height);
+        isStale = true;
+    }
+}
