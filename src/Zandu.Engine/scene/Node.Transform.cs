@@ -88,6 +88,12 @@ public sealed partial class Node
     public Vector2 ToLocal(Vector2 world) =>
         Matrix3x2.Invert(WorldMatrix, out var inverse) ? Vector2.Transform(world, inverse) : Vector2.Zero;
 
+    /// <summary>From its own space to another object's. For an object above it, this holds even while that is scaled to nothing.</summary>
+    public Matrix3x2 MatrixTo(Node other) =>
+        other == this ? Matrix3x2.Identity
+        : IsWithin(other) ? LocalMatrix * Parent!.MatrixTo(other)
+        : Matrix3x2.Invert(other.WorldMatrix, out var inverse) ? WorldMatrix * inverse : default;
+
     /// <summary>Moves it by scene units along its own turned axes, whatever its scale.</summary>
     public void Translate(Vector2 offset) => Position += offset.Turned(Rotation);
 

@@ -38,6 +38,9 @@ public sealed partial class Node
     /// <summary>Active, and so is every object above it.</summary>
     public bool IsShown { get; private set; }
 
+    /// <summary>The part of a template that it was built from.</summary>
+    internal Yaml? Description { get; set; }
+
     public string Path => Parent?.Parent is null ? Name : $"{Parent.Path}/{Name}";
 
     public void SetActive(bool active)

@@ -29,6 +29,8 @@ public sealed partial class World
         updates.Run();
         Routines.Step(Now);
         Tweens.Step(Time.Delta);
+        for (var i = 0; i < Layouts.Count; i++)
+            Layouts[i].Guarded(static layout => ((Layout)layout).Arrange());
         lateUpdates.Run();
         DestroyDoomed();
     }

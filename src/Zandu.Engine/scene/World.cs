@@ -35,6 +35,7 @@ public sealed partial class World : IDisposable
     public double Now => Frame / 60.0;
 
     internal TweenRunner Tweens { get; } = new();
+    internal List<Layout> Layouts { get; } = [];
     internal RoutineRunner Routines { get; } = new();
     internal ContactFinder Contacts { get; } = new();
 

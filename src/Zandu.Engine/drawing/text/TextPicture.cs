@@ -49,6 +49,7 @@ internal static class TextPicture
     private static SKTextBlob Blob(FontFace face, float size, (Glyph Glyph, SKPoint At)[] run)
     {
         using var font = new SKFont(face.Typeface, size) { Subpixel = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
+        font.Embolden = face == Fonts.Main; // Its boldest cut is still light beside the ink lines and the other scripts.
         using var builder = new SKTextBlobBuilder();
         builder.AddPositionedRun([.. run.Select(placed => placed.Glyph.Id)], font, [.. run.Select(placed => placed.At)]);
         return builder.Build()!;

@@ -29,6 +29,8 @@ internal sealed class TemplateBuilder
 
     private void Fill(Node node, Yaml description)
     {
+        node.Description = description;
+
         // Before the rest, since an explicit pivot or size goes on top of what the anchor implies.
         if (description["anchor"] is { } anchor)
             Anchors.Apply(node, anchor);

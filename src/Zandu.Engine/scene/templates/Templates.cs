@@ -43,6 +43,11 @@ public static class Templates
     public static Node Instantiate(Yaml description, Node? parent = null) =>
         new TemplateBuilder().Build(Expand(TemplateInheritance.Resolve(description)), "", parent);
 
+    /// <summary>Another object as the template describes this one, shown, whatever has happened to this one since.</summary>
+    public static Node Copy(this Node model, Node parent) => model.Description is { } description
+        ? new TemplateBuilder().Build(description.With("hidden", null), model.Name, parent)
+        : throw new InvalidOperationException($"\"{model}\" was not built from a template.");
+
     /// <summary>The template as plain objects, with nothing left to inherit or expand.</summary>
     public static Yaml Load(string resource) => expanded.GetOrAdd(resource, static path => Expand(TemplateInheritance.Load(path)));
 

@@ -22,7 +22,7 @@ public class Selectable : Component, IPressHandler, IHoverHandler
     public SelectableState State =>
         !Interactable ? SelectableState.Disabled
         : isPressed && Sinks ? SelectableState.Pressed
-        : isHovered ? SelectableState.Hovered
+        : isHovered && ShowsHand ? SelectableState.Hovered
         : SelectableState.Normal;
 
     protected bool IsUsable => IsLive && Interactable;
@@ -68,10 +68,7 @@ public class Selectable : Component, IPressHandler, IHoverHandler
 
     protected override void OnShow()
     {
-        if (Node.TryGet<Graphic>() is null && !Node.Rect.IsEmpty)
-            Node.Add(new Block { Colour = Colour.Clear });
-        foreach (var graphic in Node.TryGet<Graphic>() is { } own ? [own] : Node.All<Graphic>())
-            graphic.TakesPointer = true;
+        Node.TakePointer();
         ShowState();
     }
 
