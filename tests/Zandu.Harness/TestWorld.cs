@@ -119,6 +119,15 @@ public class TestWorld : IDisposable
         Step();
     }
 
+    /// <summary>What the player sees at a scene point.</summary>
+    public SKColor ColourAt(Vector2 at)
+    {
+        using var picture = Renderer.Snapshot();
+        using var pixels = picture.PeekPixels();
+        var pixel = World.Screen.ToPixel(at);
+        return pixels.GetPixelColor((int)pixel.X, (int)pixel.Y);
+    }
+
     public void SavePng(string path)
     {
         using var picture = Renderer.Snapshot();

@@ -1,25 +1,36 @@
 namespace Zandu.Host;
 
-/// <summary>A card that goes after a few seconds, or at once by its close button if it has one.</summary>
-public sealed class AdCard : Component
+/// <summary>A full-screen ad of our own, with the next of the playing tips and a bar that shows how long it stays.</summary>
+public sealed class AdCard : ShortLived
 {
-    public required float seconds;
-    public Button? btnClose;
+    private const int Tips = 3;
 
-    public event Action? Closed;
+    public required HostText txtTip;
+    public required Node elapsed;
+    public Button? btnClose;
+    public HostText? txtCountdown;
 
     protected override void OnCreate()
     {
+        base.OnCreate();
         btnClose?.Clicked += Close;
-        Node.After(seconds, Close);
+        txtTip.Show($"tip{PerRun<Shown>.Value.Count++ % Tips + 1}");
+        elapsed.Animate(() => elapsed.Size, size => elapsed.Size = size, elapsed.Parent!.Size, seconds).WithEase(Ease.Linear);
+        if (txtCountdown is not null)
+            StartRoutine(CountDown(txtCountdown));
     }
 
-    private void Close()
+    private IEnumerable<Wait> CountDown(HostText text)
     {
-        if (!Node.IsActive)
-            return;
-        Node.SetActive(false);
-        Node.Destroy();
-        Closed?.Invoke();
+        for (var left = (int)seconds; left > 0; left--)
+        {
+            text.Show(text.key, left.ToText());
+            yield return Wait.Seconds(1);
+        }
+    }
+
+    private sealed class Shown
+    {
+        public int Count;
     }
 }
