@@ -31,6 +31,12 @@ public class LineRenderer : Graphic
         Invalidate();
     }
 
+    public void AddPoint(Vector2 point)
+    {
+        points.Add(point);
+        Invalidate();
+    }
+
     protected internal override void Draw(in Painter painter)
     {
         painter.InLocalSpace();

@@ -4,6 +4,7 @@ namespace Zandu.Engine;
 public sealed class Keyboard
 {
     private readonly Queue<Action<Selectable>> reports = new();
+    private int arriving, pressed;
 
     internal Keyboard(Pointer pointer) => pointer.Pressed += hit =>
     {
@@ -33,10 +34,18 @@ public sealed class Keyboard
     /// <summary>What an input method has so far; empty when it is given up.</summary>
     public void Compose(string text) => reports.Enqueue(focus => (focus as ITextInput)?.OnComposition(text));
 
-    public void Press(Key key) => reports.Enqueue(focus => focus.OnKey(key));
+    public void Press(Key key)
+    {
+        arriving |= 1 << (int)key;
+        reports.Enqueue(focus => focus.OnKey(key));
+    }
+
+    /// <summary>Whether the key went down for this frame, whatever has the focus.</summary>
+    public bool WasPressed(Key key) => (pressed & 1 << (int)key) != 0;
 
     internal void Dispatch()
     {
+        (pressed, arriving) = (arriving, 0);
         while (reports.TryDequeue(out var report))
             Deliver(report);
     }

@@ -1,0 +1,3 @@
+namespace Zandu.Game;
+
+public sealed class CapsuleCollision2D : CollisionRelay<CapsuleCollider>;

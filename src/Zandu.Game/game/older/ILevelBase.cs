@@ -1,0 +1,8 @@
+namespace Zandu.Game;
+
+public interface ILevelBase
+{
+    void EnterLevel();
+    void ExitLevel();
+    void EndDraw();
+}

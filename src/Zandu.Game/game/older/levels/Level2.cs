@@ -1,0 +1,4 @@
+namespace Zandu.Game;
+
+/// <summary>It shows no outcome, whatever the arm touches.</summary>
+public sealed class Level2 : LevelBase;

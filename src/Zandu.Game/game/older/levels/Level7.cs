@@ -1,0 +1,3 @@
+namespace Zandu.Game;
+
+public sealed class Level7 : ThreePictureLevel;
