@@ -22,7 +22,7 @@ public sealed class TestGame : TestWorld
     public UIManager Manager { get; }
     public DataManager Data { get; }
     public PlayerData Record => Data.playerData;
-    public UIBase Level => Manager.CurrentLevel ?? throw new InvalidOperationException("No level is open.");
+    public ZanduLevel Level => Manager.CurrentLevel as ZanduLevel ?? throw new InvalidOperationException("No level is open.");
 
     /// <summary>The analytics of this install so far, each as "KIND name value".</summary>
     public string[] Events =>

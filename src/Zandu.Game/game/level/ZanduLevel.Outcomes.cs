@@ -36,9 +36,6 @@ public abstract partial class ZanduLevel
 
     private LossBranches Branches => field ??= LossBranches.Of(GetType());
 
-    // A level that was left or replaced may live on, hidden or to the end of the frame, and its timers with it.
-    private bool IsInPlay => IsShown && UIManager.Instance.uis.ContainsValue(this);
-
     /// <summary>The pictures of the win.</summary>
     protected abstract void OnWin();
 
@@ -124,7 +121,7 @@ public abstract partial class ZanduLevel
     {
         UIManager.Instance.GetImgWrong(Vector2.Zero, afterLoss == AfterLoss.ManagerRestarts);
         if (afterLoss == AfterLoss.LevelRestarts)
-            WhenDone(Node.After(RestartDelay), Restart);
+            WhenDone(Node.After(RestartDelay), UIManager.Instance.RestartLevel);
     }
 
     private void Report(Action report)
@@ -136,18 +133,10 @@ public abstract partial class ZanduLevel
         reportAwaits = null;
     }
 
+    // A level that was left or replaced is hidden at once, but its timers run on until it is destroyed.
     private void WhenDone(Tween tween, Action step) => tween.OnComplete(() =>
     {
-        if (IsInPlay)
+        if (IsShown)
             step();
     });
-
-    private void Restart()
-    {
-        var manager = UIManager.Instance;
-        ZanduDate.instance.Refre();
-        manager.DestroyLevelUI(manager.curLevel);
-        manager.OpenLevel(manager.curLevel);
-        DoCloseUI();
-    }
 }
