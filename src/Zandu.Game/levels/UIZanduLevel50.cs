@@ -20,7 +20,7 @@ public sealed class UIZanduLevel50 : RelayLevel
     /// <summary>At alpha 0: the sign that the robot is off.</summary>
     public required Image mark;
 
-    private const int Seconds = 8;
+    private static readonly string[] SecondsLeft = ["7s", "6s", "5s", "4s", "3s", "2s", "1s", "0s"];
 
     public override IEnumerable<string> DistinctLosses => [.. base.DistinctLosses, Losses.Timeout];
 
@@ -47,10 +47,10 @@ public sealed class UIZanduLevel50 : RelayLevel
 
     private IEnumerable<Wait> CountDown()
     {
-        for (var left = Seconds - 1; left >= 0; left--)
+        foreach (var left in SecondsLeft)
         {
             yield return Wait.Seconds(1);
-            num.Value = $"{left}s";
+            num.Value = left;
         }
 
         Lose(Losses.Timeout, OnTimeout);

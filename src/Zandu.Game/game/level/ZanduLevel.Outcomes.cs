@@ -20,7 +20,8 @@ public abstract partial class ZanduLevel
     public int LossCount { get; private set; }
 
     /// <summary>The losses that the level has pictures for.</summary>
-    public virtual IEnumerable<string> DistinctLosses => Branches.All.Where(loss => loss.HasPictures).Select(loss => loss.Name).Distinct();
+    public virtual IEnumerable<string> DistinctLosses =>
+        Branches.All.Where(loss => loss.HasPictures).Select(loss => loss.Name).Distinct();
 
     /// <summary>The collider tags that the level acts on.</summary>
     public virtual IEnumerable<string> HeededTags => [Tags.Point, Tags.GameWin, .. Branches.All.Select(loss => loss.Tag)];

@@ -24,7 +24,7 @@ public sealed class FogCycle
     public static FogCycle Held(Image fog, float wait, float fadeIn, float hold, float fadeOut) =>
         new FogCycle(fog).Pause(wait).Fade(1, fadeIn).Count(up: true).Pause(hold).Fade(0, fadeOut).Count(up: false);
 
-    /// <summary>Fades in, stays, fades out and is gone, each for one step; up unless gone. If it starts visible it fades out first.</summary>
+    /// <summary>In, held, out and gone, one step each; up unless gone. One that starts visible fades out first.</summary>
     public static FogCycle Cloud(Image cloud, float step)
     {
         var made = new FogCycle(cloud).Count(up: true);

@@ -35,7 +35,7 @@ public abstract partial class ZanduLevel
     /// <summary>The atlas's sprites from <paramref name="prefix"/>1 up.</summary>
     protected Sprite?[] Frames(string prefix, int count) => [.. Enumerable.Range(1, count).Select(n => Atlas.GetSprite(prefix + n))];
 
-    /// <summary>Shows frames in turn until the routine of this name is stopped. The template's own picture stays for one interval.</summary>
+    /// <summary>Shows frames in turn, after one interval, until the routine of this name is stopped.</summary>
     /// <param name="first">The frame that the first change brings.</param>
     protected void CycleFrames(string name, Image image, string prefix, int frames, float every, int first = 2) =>
         CycleFrames(name, [image], prefix, frames, every, first);
