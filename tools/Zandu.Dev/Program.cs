@@ -3,5 +3,6 @@ using System.CommandLine;
 var root = new RootCommand("Tools for making and checking Zandu Tales2");
 
 root.Add(Zandu.Dev.ArtCommand.Create());
+root.Add(Zandu.Dev.SoundCommand.Create());
 
 return root.Parse(args).Invoke();
