@@ -70,7 +70,7 @@ internal sealed class Composer
     private Drawing DrawFigure(Yaml rig, ImmutableList<Yaml> options, Colours colours)
     {
         var figure = new Figure(rig, options);
-        knownSlots.UnionWith(rig["traits"]?["colours"]?.Entries.Keys ?? []);
+        knownSlots.UnionWith(rig["slots"]?.Items.Select(slot => slot.Text) ?? []);
         return Draw(figure.Layers(), [figure.Colours], colours);
     }
 
@@ -84,7 +84,7 @@ internal sealed class Composer
         if (map.Entries.Count == own.Entries.Count + 1)
             return drawing;
 
-        var mask = map["within"] is { } within ? Draw(within, [], colours) : null;
+        var mask = map["within"] is { List: not [] } within ? Draw(within, [], colours) : null;
         var flip = Matrix3x2.CreateScale(1, -1);
         var placement = flip * Fitting(map, drawing) * Matrix3x2.CreateScale(map["scale"]?.Vector ?? Vector2.One)
             * Matrix3x2.CreateRotation(float.DegreesToRadians(map["turn"]?.Number ?? 0))

@@ -12,7 +12,7 @@ internal sealed partial class Figure
     public Figure(Yaml rig, IEnumerable<Yaml> options)
     {
         this.rig = rig;
-        rig.Allow("traits", "presets", "states", "layers");
+        rig.Allow("traits", "presets", "states", "slots", "layers");
         var defaults = rig.Required("traits");
         List<Yaml> givers = [rig.EmptyMap().With("states", rig["states"]), .. options];
         var states = givers.Select(giver => giver["states"]).Aggregate(rig.EmptyMap(), Merged);

@@ -140,7 +140,7 @@ internal sealed partial class PartDocument(float length, ISet<string> knownSlots
         if (!value.Contains('('))
             return value;
         value = Measure().Replace(value, MeasureOf);
-        value = Slot().Replace(value, match => ColourOf(match, scope) ?? throw scope.Sheet.Error(place, $"{match.Value} has no default colour"));
+        value = Slot().Replace(value, match => ColourOf(match, place, scope));
         return Url().Replace(value, match => $"url(#{Define(place, match.Groups[1].Value, scope)})");
     }
 
@@ -152,12 +152,13 @@ internal sealed partial class PartDocument(float length, ISet<string> knownSlots
         return (length * share + offset).ToString(CultureInfo.InvariantCulture);
     }
 
-    private static string? ColourOf(Match match, Scope scope)
+    private static string ColourOf(Match match, XAttribute place, Scope scope)
     {
         var (name, slot) = (match.Groups["name"].Value, match.Groups["slot"].Value);
         var fallback = match.Groups["default"] is { Success: true } given ? given.Value.Trim() : null;
         return scope.Colours.GetValueOrDefault(name) ?? Shade(scope.Colours.GetValueOrDefault(slot))
-            ?? fallback ?? Shade(scope.Sheet.Slots.GetValueOrDefault(slot));
+            ?? fallback ?? Shade(scope.Sheet.DefaultOf(slot, place.Parent!))
+            ?? throw scope.Sheet.Error(place, $"{match.Value} has no default colour");
 
         string? Shade(string? colour) => colour is null ? null : match.Groups["shade"].Value switch
         {

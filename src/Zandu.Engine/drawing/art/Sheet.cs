@@ -59,6 +59,11 @@ internal sealed partial class Sheet
     public bool HasPart(string id) => Element(id) is { } element && element.Parent == Root
         && element.Name.LocalName is not ("clipPath" or "mask" or "pattern" or "filter" or "linearGradient" or "radialGradient");
 
+    /// <summary>A slot's default: the one written in the part round this place, or else the sheet's.</summary>
+    public string? DefaultOf(string slot, XElement place) => place.AncestorsAndSelf().Where(part => part.Parent == Root)
+        .DescendantsAndSelf().Attributes().SelectMany(attribute => SlotWithDefault().Matches(attribute.Value))
+        .FirstOrDefault(match => match.Groups[1].Value == slot)?.Groups[2].Value.Trim() ?? Slots.GetValueOrDefault(slot);
+
     public SKRect? ViewBox() => Root.Attribute("viewBox") is not { } box ? null
         : Numbers(box) is [var x, var y, var width, var height] ? SKRect.Create(x, y, width, height)
         : throw Error(box, "a viewBox is four numbers");
