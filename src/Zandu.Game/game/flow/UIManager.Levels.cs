@@ -32,8 +32,7 @@ public sealed partial class UIManager
         if (!Templates.Exists(DataPath.ZanduLevelPath + name))
         {
             CloseAllUI();
-            if (Templates.Exists(DataPath.UIPath + UIName.UIHome))
-                OpenUI(UIName.UIHome, isPopUI: false);
+            OpenUI(UIName.UIHome, isPopUI: false);
             return;
         }
 
@@ -42,8 +41,7 @@ public sealed partial class UIManager
         EventManager.DispatchEvent(EventName.OnPlayerDataChange);
         screen.Node.SetActive(true);
         screen.Node.BringToFront();
-        if (Templates.Exists(DataPath.UIPath + UIName.UIMain))
-            GetUIComponent(UIName.UIMain, isPopUI: false).OnResume();
+        GetUIComponent(UIName.UIMain, isPopUI: false).OnResume();
     }
 
     public void DestroyLevelUI(double level)
@@ -58,14 +56,6 @@ public sealed partial class UIManager
     {
         ZanduDate.instance.Refre();
         OpenLevel(curLevel);
-    }
-
-    /// <summary>Leaves the stage for the home screen.</summary>
-    public void GoHome()
-    {
-        OpenUI(UIName.UIHome, isPopUI: true);
-        DestroyLevelUI(curLevel);
-        CloseUI(UIName.UIMain, isDestory: false);
     }
 
     public void PauseUIMain() => uis.GetValueOrDefault(UIName.UIMain)?.OnPause();

@@ -89,6 +89,4 @@ public sealed partial class UIManager
             .Append(mark.FadeTo(0, 0.5f))
             .OnComplete(() => mark.Node.SetActive(false));
     }
-
-    partial void FinishLastStage();
 }

@@ -40,6 +40,8 @@ public sealed partial class UIManager
             ResumeRecord(saved);
         else
             BeginRecord();
+        // Not before now: a window closed sooner would put a blank record over the saved one.
+        World.Quitting += DataManager.SaveRecord;
         Record.Gender = 2;
         ApplyAudioSettings();
 
@@ -50,7 +52,7 @@ public sealed partial class UIManager
 
         EventManager.DispatchEvent(EventName.OnLanguageChange);
         Data.useTipLevel = SavedGame.Load<List<double>>(DataPath.TipsLevelFilePath) ?? [];
-        ShowDueModeNotice();
+        UIUnlockedModeTips.AnnounceNext();
         KorvatApp.CustomEvent(SDKCustomEventName.OpenGame, "1");
     }
 
@@ -122,6 +124,4 @@ public sealed partial class UIManager
 
         DataManager.SaveRecord();
     }
-
-    partial void ShowDueModeNotice();
 }

@@ -1,0 +1,47 @@
+namespace Zandu.Game;
+
+/// <summary>Sells one help. It offers the ways to more tokens until the player has enough, and then the help itself.</summary>
+public abstract class PaidHelpDialog : TokenDialog
+{
+    public required Button btnPay;
+    public required Text txtSkip, txtReward;
+
+    protected abstract double tipsCost { get; }
+    protected abstract (int Title, int Message) TextKeys { get; }
+
+    protected override (string Click, string Placement) AdNames => (SDKCustomEventName.SkipAdClick, SDKCustomEventName.SkipAdSuccess);
+
+    protected abstract void GiveHelp();
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        OnPress(btnPay, Pay);
+        Listen(EventName.OnPlayerDataChange, Refresh);
+    }
+
+    protected override void OnOpenUI() => Refresh();
+
+    private void Refresh()
+    {
+        // The payment itself changes the record, and the buttons should not swap while the dialog shrinks away.
+        if (IsClosing)
+            return;
+        var canPay = Wallet.CanAfford(tipsCost);
+        btnPay.Node.SetActive(canPay);
+        btnAd.Node.SetActive(!canPay);
+        btnShop.Node.SetActive(!canPay);
+        ShowTexts(TextKeys.Title, TextKeys.Message, tipsCost);
+        txtSkip.Value = Say(TextKeys.Title);
+        txtReward.Value = $"+{AddBrain}";
+    }
+
+    private void Pay()
+    {
+        if (!Wallet.TrySpend(tipsCost))
+            return;
+        Close();
+        GiveHelp();
+        EventManager.DispatchEvent(EventName.OnPlayerDataChange);
+    }
+}
