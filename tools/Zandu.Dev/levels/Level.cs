@@ -13,7 +13,7 @@ public sealed class Level(int template)
     public LevelPlan Plan => field ??= LevelPlan.Load(template);
 
     /// <summary>0 for a template that has none.</summary>
-    public int Stage => (int)(ZanduConfig.Shipped.FirstOrDefault(row => row.Value.Level == template).Key);
+    public int Stage => (int)ZanduConfig.shipped.FirstOrDefault(row => row.Value.Level == template).Key;
 
     /// <summary>Every template that ships, in the order of play, then those without a stage.</summary>
     public static IEnumerable<Level> All => ContentFolder.List(DataPath.ZanduLevelPath, YamlFile.Extension)
