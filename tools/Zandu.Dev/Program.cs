@@ -4,5 +4,7 @@ var root = new RootCommand("Tools for making and checking Zandu Tales2");
 
 root.Add(Zandu.Dev.ArtCommand.Create());
 root.Add(Zandu.Dev.SoundCommand.Create());
+root.Add(Zandu.Dev.CheckCommand.Create());
+root.Add(Zandu.Dev.SheetCommand.Create());
 
 return root.Parse(args).Invoke();
