@@ -27,7 +27,7 @@ public static class LanguageTable
                 columns[language].GetValueOrDefault(key)
                 ?? common.GetValueOrDefault(key)
                 ?? columns[Language.EN].GetValueOrDefault(key)
-                ?? columns[language].GetValueOrDefault(SpareRowPattern, "#").Replace("#", key.ToText());
+                ?? columns[language][SpareRowPattern].Replace("#", key.ToText());
         }
     }
 
