@@ -80,6 +80,13 @@ public class Text : Graphic
     public Vector2 Measure(float width = 0) =>
         new TextLayout(Layout.Shaped, Layout.Frame with { Box = new(default, new(width, 0)), Shrinks = false }).Size;
 
+    /// <summary>How wide any characters would be on one line, in this text's font at its full size.</summary>
+    public float Advance(string characters)
+    {
+        var shaped = new ShapedText(new(characters, HasMarkup), Fonts.Language);
+        return shaped.Width(0, shaped.Plain.Length) * FontSize;
+    }
+
     protected internal override void Draw(in Painter painter)
     {
         if (drawn != Picture && drawn is not null)

@@ -45,6 +45,9 @@ public sealed class TextLayout
     /// <summary>Whether it lies within its rectangle at a size that can be read.</summary>
     public bool Fits { get; }
 
+    /// <summary>The characters without their markup.</summary>
+    public string Plain => Shaped.Plain;
+
     public IEnumerable<string> LineTexts => Lines.Select(line => Shaped.Plain[line.Start..line.End].TrimEnd(' '));
 
     internal ShapedText Shaped { get; }

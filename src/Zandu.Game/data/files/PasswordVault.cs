@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using System.Xml;
 using Microsoft.AspNetCore.DataProtection;
 
 namespace Zandu.Game;
@@ -8,7 +9,22 @@ internal sealed class PasswordVault
 {
     private IDataProtector? protector;
 
-    public static string Protect(string password) => string.IsNullOrEmpty(password) ? password : Protector().Protect(password);
+    private static string KeyFolder => Path.Combine(Device.DataFolder, "keys");
+
+    public static string Protect(string password)
+    {
+        try
+        {
+            return string.IsNullOrEmpty(password) ? password : Protector().Protect(password);
+        }
+        catch (CryptographicException damaged) when (damaged.InnerException is XmlException)
+        {
+            // Left in place, a damaged key would fail every save from now on.
+            Log.Warning("The password's key is damaged, and a new one takes its place.");
+            Directory.Move(KeyFolder, RecordFile.NameToSetAside(KeyFolder));
+            return (PerRun<PasswordVault>.Value.protector = Open()).Protect(password);
+        }
+    }
 
     /// <summary>The password, or an empty one when its key is lost: that must not cost the player the rest of the record.</summary>
     public static string Unprotect(string stored)
@@ -28,10 +44,9 @@ internal sealed class PasswordVault
 
     private static IDataProtector Open()
     {
-        var path = Path.Combine(Device.DataFolder, "keys");
         var folder = OperatingSystem.IsWindows()
-            ? Directory.CreateDirectory(path)
-            : Directory.CreateDirectory(path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+            ? Directory.CreateDirectory(KeyFolder)
+            : Directory.CreateDirectory(KeyFolder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
         return DataProtectionProvider.Create(folder, keys => keys.SetApplicationName("Zandu")).CreateProtector("Password");
     }
 }
