@@ -19,6 +19,9 @@ public sealed record Platform
 
     public Func<bool> IsNetworkReachable { get; init; } = () => true;
 
+    /// <summary>The window gives <see cref="SystemHttp"/>.</summary>
+    public IHttpTransport Http { get; init; } = new NoHttp();
+
     /// <summary>Hands an address to the system's browser.</summary>
     public Action<string> OpenUrl { get; init; } = _ => { };
 }

@@ -1,0 +1,57 @@
+namespace KorvatFW;
+
+// The resumable download.
+public sealed partial class Network
+{
+    /// <summary>Stops every running download at its next step.</summary>
+    public bool Pause;
+
+    private readonly Dictionary<string, PartFile> latestDownloads = [];
+
+    /// <summary>
+    /// Continues <paramref name="filePath"/> from the length it has. The callback gets (downloaded, total) every frame, and
+    /// equal numbers once, when the file is whole. A download that stops early says nothing and keeps what it has.
+    /// </summary>
+    public void DownloadFile(string url, string filePath, Action<long, long> callBack) =>
+        FW.StartRoutine(CorDownloadFile(url, filePath, callBack));
+
+    public IEnumerable<Wait> CorDownloadFile(string url, string filePath, Action<long, long> callBack)
+    {
+        var file = latestDownloads[filePath] = new PartFile(filePath);
+        // Two downloads would write over each other, so the older gives way.
+        bool Superseded() => latestDownloads[filePath] != file;
+
+        using var head = Http.Send(new(HttpMethod.Head, url));
+        yield return Wait.Until(() => head.IsDone);
+        if (head.Error is not null || Superseded() || !file.Open(head.Head?.Length))
+            yield break;
+        if (file.Length == file.Total)
+        {
+            callBack(file.Length, file.Length);
+            yield break;
+        }
+
+        using var body = Http.Send(new(HttpMethod.Get, url) { Streams = true, Range = file.Total is { } end ? (file.Length, end) : null });
+        yield return Wait.Until(() => Pause || body.IsDone || body.Head is not null);
+        if (Pause || Superseded() || body.Head is not { } answer || !file.Accept(answer))
+            yield break;
+
+        while (!Pause && !Superseded())
+        {
+            // Asked before the pieces are taken, so that none can slip in behind.
+            var ended = body.IsDone;
+            if (!file.Append(body))
+                yield break;
+            if (ended)
+            {
+                if (body.Error is null && (file.Total is { } whole ? file.Length == whole : answer.IsChunked))
+                    callBack(file.Length, file.Length);
+                yield break;
+            }
+
+            if (file.Length > 0 && file.Length < file.Total)
+                callBack(file.Length, file.Total.Value);
+            yield return Wait.Frame;
+        }
+    }
+}
