@@ -1,3 +1,5 @@
+using KorvatFW;
+
 namespace Zandu.Game;
 
 /// <summary>Starts the game in the current world.</summary>
@@ -9,5 +11,6 @@ public static class GameStart
     {
         Templates.Register(typeof(GameStart).Assembly);
         Templates.Instantiate("Scenes/Main");
+        Network.onAfterSceneLoad();
     }
 }

@@ -25,6 +25,7 @@ internal static class DesktopPlatform
 
         // The default servers are on loopback, which a machine reaches even with its cable out.
         IsNetworkReachable = () => !offline,
+        Http = offline ? new NoHttp() : new SystemHttp(),
         OpenUrl = OpenUrl,
     };
 
@@ -41,8 +42,8 @@ internal static class DesktopPlatform
     // Addresses can come from a server, and the system would as readily open a file or start a program.
     private static void OpenUrl(string url)
     {
-        if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https" or "mailto"))
-            Log.Warning($"\"{url}\" is not a web or mail address, and is not opened.");
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https" or "mailto" or "market"))
+            Log.Warning($"\"{url}\" is not a web, mail or store address, and is not opened.");
         else if (!SDL_OpenURL(address.AbsoluteUri))
             Log.Warning($"{address.Host} could not be opened: {SDL_GetError()}");
     }

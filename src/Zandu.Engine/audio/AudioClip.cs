@@ -7,20 +7,24 @@ public sealed class AudioClip
 {
     private static readonly ConcurrentDictionary<string, AudioClip> loaded = new();
 
-    private readonly Score score;
     private readonly Lazy<Task<short[]>> samples;
+
+    /// <summary>A recording, in the form of <see cref="Samples"/>.</summary>
+    public AudioClip(string name, short[] recorded) =>
+        (Name, Length, samples) = (name, recorded.Length / 2f / Mixer.SampleRate, new(Task.FromResult(recorded)));
 
     private AudioClip(string resource)
     {
         Name = Path.GetFileName(resource);
-        score = new(YamlFile.Load(resource));
+        var score = new Score(YamlFile.Load(resource));
+        Length = score.Seconds;
         samples = new(() => Task.Run(score.Render));
     }
 
     public string Name { get; }
 
     /// <summary>In seconds.</summary>
-    public float Length => score.Seconds;
+    public float Length { get; }
 
     /// <summary>Left and right in turn, at <see cref="Mixer.SampleRate"/>. Asking starts the work, on another thread.</summary>
     public Task<short[]> Samples => samples.Value;

@@ -10,7 +10,9 @@ public static class ContentFolder
     /// <summary>The file for a resource path such as "Prefabs/UI/UIHome".</summary>
     public static string PathOf(string resource, string extension) => Path.Combine(Root, resource + extension);
 
-    public static bool Has(string resource, string extension) => File.Exists(PathOf(resource, extension));
+    /// <summary>Never for a file outside the content: a resource path can come from a downloaded template.</summary>
+    public static bool Has(string resource, string extension) =>
+        !Path.IsPathRooted(resource) && !resource.Split('/', '\\').Contains("..") && File.Exists(PathOf(resource, extension));
 
     /// <summary>The names of the resources directly in a folder, in ordinal order.</summary>
     public static string[] List(string folder, string extension)

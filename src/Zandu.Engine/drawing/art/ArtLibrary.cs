@@ -17,7 +17,7 @@ public static class ArtLibrary
                select name;
     }
 
-    internal static bool Has(string name) => FindPart(name) is not null || FindNamed(name) is not null;
+    public static bool Has(string name) => FindPart(name) is not null || FindNamed(name) is not null;
 
     /// <summary>A whole file, or a part of a sheet.</summary>
     internal static (Sheet Sheet, System.Xml.Linq.XElement Part)? FindPart(string name)

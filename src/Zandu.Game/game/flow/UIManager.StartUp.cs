@@ -8,9 +8,6 @@ public sealed partial class UIManager
     /// <summary>Cleared by a record's first server login.</summary>
     public bool isCanShowFirstCharge = true;
 
-    /// <summary>Who waits for each of the two internet probes.</summary>
-    public Action<bool>? action, actionBd;
-
     public float ScreenWidth, ScreenHeight;
 
     private static DataManager Data => DataManager.Instance;

@@ -4,6 +4,7 @@ namespace KorvatFW;
 public sealed partial class Network
 {
     private const long Day = 86400;
+    private const long LastDate = 253402214400;
 
     /// <summary>Set by <see cref="GetServerTime"/>, and ticked on by <see cref="KvtFW"/>.</summary>
     public long cursertime;
@@ -19,6 +20,8 @@ public sealed partial class Network
     }, callback, answer =>
     {
         var (now, day, week) = (answer.Long("systime"), answer.Long("dend"), answer.Long("wend"));
+        if (now is < 0 or > LastDate)
+            return Outcome.Error(ErrorCode.Fail, "The server's time is not a date.");
         cursertime = now;
         answer["isDayReset"] = day != day_end;
         if (day != day_end)
