@@ -1,6 +1,21 @@
 namespace Zandu.Engine;
 
-public enum Ease { Linear, InQuad, OutQuad, InOutQuad, InOutSine, InBack, OutBack }
+/// <summary>Curves of progress. Templates may store them by number, so the order is fixed.</summary>
+public enum Ease
+{
+    Unset, Linear,
+    InSine, OutSine, InOutSine,
+    InQuad, OutQuad, InOutQuad,
+    InCubic, OutCubic, InOutCubic,
+    InQuart, OutQuart, InOutQuart,
+    InQuint, OutQuint, InOutQuint,
+    InExpo, OutExpo, InOutExpo,
+    InCirc, OutCirc, InOutCirc,
+    InElastic, OutElastic, InOutElastic,
+    InBack, OutBack, InOutBack,
+    InBounce, OutBounce, InOutBounce,
+    Flash, InFlash, OutFlash, InOutFlash,
+}
 
 public static class Easing
 {
@@ -11,12 +26,41 @@ public static class Easing
 
     public static float Apply(this Ease ease, float t) => ease switch
     {
-        Ease.InQuad => t * t,
-        Ease.OutQuad => t * (2 - t),
-        Ease.InOutQuad => t < 0.5f ? 2 * t * t : 1 - 2 * (1 - t) * (1 - t),
-        Ease.InOutSine => (1 - MathF.Cos(t * MathF.PI)) / 2,
-        Ease.InBack => t * t * ((Overshoot + 1) * t - Overshoot),
-        Ease.OutBack => 1 - Ease.InBack.Apply(1 - t),
-        _ => t,
+        Ease.Linear => t,
+        Ease.Flash => ThereBackAndThere(t),
+        >= Ease.InFlash and <= Ease.InOutFlash => (Ease.InQuad + (ease - Ease.InFlash)).Apply(ThereBackAndThere(t)),
+
+        // Each family is one curve: as it is, turned round, and half of each.
+        >= Ease.InSine and <= Ease.InOutBounce => ((ease - Ease.InSine) % 3) switch
+        {
+            0 => In(ease, t),
+            1 => 1 - In(ease - 1, 1 - t),
+            _ => t < 0.5f ? In(ease - 2, 2 * t) / 2 : 1 - In(ease - 2, 2 - 2 * t) / 2,
+        },
+        _ => Default.Apply(t),
     };
+
+    private static float In(Ease family, float t) => family switch
+    {
+        Ease.InSine => 1 - MathF.Cos(t * MathF.PI / 2),
+        Ease.InQuad => t * t,
+        Ease.InCubic => t * t * t,
+        Ease.InQuart => MathF.Pow(t, 4),
+        Ease.InQuint => MathF.Pow(t, 5),
+        Ease.InExpo => (MathF.Pow(2, 10 * t) - 1) / 1023,
+        Ease.InCirc => 1 - MathF.Sqrt(Math.Max(0, 1 - t * t)),
+        Ease.InElastic => In(Ease.InExpo, t) * MathF.Cos((1 - t) * MathF.Tau / 0.3f),
+        Ease.InBack => t * t * ((Overshoot + 1) * t - Overshoot),
+        _ => Hops(t),
+    };
+
+    // Four parabolas, each twice as wide as the last; the fourth is cut off at its top.
+    private static float Hops(float t)
+    {
+        var along = 11 * t + 1;
+        var width = MathF.Pow(2, MathF.Floor(MathF.Log2(Math.Max(1, along))));
+        return (along - width) * (2 * width - along) / 16;
+    }
+
+    private static float ThereBackAndThere(float t) => 1 - MathF.Abs(3 * t % 2 - 1);
 }

@@ -20,7 +20,7 @@ internal sealed class Clip
         if (written["ease"] is { } curve && !Enum.TryParse(curve.Text, ignoreCase: true, out ease))
             throw curve.Error($"\"{curve.Text}\" is none of {string.Join(", ", Enum.GetNames<Ease>())}");
         properties = [.. (written["keys"] ?? written.EmptyMap()).Entries.Select(entry => Read(entry.Key, entry.Value, find))];
-        events = Keyframes.Timed(written["events"] ?? written.EmptyMap(), call => Receiver(owner, call));
+        events = Keyframes.Timed(written["events"] ?? written.EmptyMap(), call => NamedCall.Find(owner, call));
         Length = written["length"]?.Number
             ?? properties.Select(keys => keys.End).Concat(events.Select(timed => timed.Time)).Append(Time.Delta).Max();
         if (Length < Time.Delta)
@@ -68,25 +68,5 @@ internal sealed class Clip
         var dot = address.LastIndexOf('.');
         var name = address[..Math.Max(0, dot)];
         return Keyframes.Read(find(name) ?? throw keys.Error($"nothing here is called \"{name}\""), address[(dot + 1)..], keys);
-    }
-
-    private static Action Receiver(Node owner, Yaml call)
-    {
-        var words = call.Text.Split(' ', 2);
-        foreach (var component in owner.Components)
-        {
-            // The player's own Play must not catch an event that is meant for a receiver beside it.
-            if (component is Animator or Skeleton)
-                continue;
-            var method = component.GetType().GetMethod(words[0], words.Length == 1 ? [] : [typeof(string)]);
-            if (method?.ReturnType != typeof(void))
-                continue;
-            if (words.Length == 1)
-                return method.CreateDelegate<Action>(component);
-            var receive = method.CreateDelegate<Action<string>>(component);
-            return () => receive(words[1]);
-        }
-
-        throw call.Error($"no component of \"{owner.Name}\" can receive \"{call.Text}\"");
     }
 }

@@ -1,6 +1,6 @@
 namespace Zandu.Engine;
 
-internal static class PointerSurface
+public static class PointerSurface
 {
     /// <summary>Makes the pointer stop at an object: on its own graphic, else in its rectangle, else on the graphics under it.</summary>
     public static void TakePointer(this Node node)

@@ -75,7 +75,7 @@ public partial class ScrollArea : Component, IDragHandler, IScrollHandler
     protected void MoveContentTo(float position) => Content?.AnchoredPosition = Content.AnchoredPosition.WithElement(Axis, position);
 
     /// <summary>The way back to the nearer end, if the content were moved by this much; 0 within its range.</summary>
-    protected virtual float Overshoot(float move)
+    protected float Overshoot(float move)
     {
         if (MovementType == MovementType.Unrestricted)
             return 0;

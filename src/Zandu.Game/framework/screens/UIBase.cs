@@ -43,23 +43,19 @@ public abstract class UIBase : Component
             return;
         }
 
-        opening?.Kill();
-        closing = uiCloseUIAniType switch
+        // A second tap on the close button must not start a second animation, which would hide the screen's next opening.
+        if (!IsClosing)
         {
-            UICloseUIAniType.PopOut => Content?.ScaleTo(0, AniTime),
-            UICloseUIAniType.FadeOut => canvasGroup?.FadeTo(0, FadeTime),
-            UICloseUIAniType.MoveUpOut => Content?.MoveLocalYTo(SlideDistance.Y, AniTime),
-            UICloseUIAniType.MoveDownOut => Content?.MoveLocalYTo(-SlideDistance.Y, AniTime),
-            UICloseUIAniType.MoveLeftOut => Content?.MoveLocalXTo(-SlideDistance.X, AniTime),
-            UICloseUIAniType.MoveRightOut => Content?.MoveLocalXTo(SlideDistance.X, AniTime),
-            _ => null,
-        };
-        closing?.OnComplete(() =>
-        {
-            Node.SetActive(false);
-            RestoreRestingPose();
-            callback?.Invoke();
-        });
+            opening?.Kill();
+            closing = PlayCloseAnimation()?.OnComplete(() =>
+            {
+                Node.SetActive(false);
+                RestoreRestingPose();
+            });
+        }
+
+        if (IsClosing && callback is not null)
+            Node.After(uiCloseUIAniType == UICloseUIAniType.FadeOut ? FadeTime : AniTime, callback);
     }
 
     /// <summary>Lets touches pass through the screen.</summary>
@@ -86,6 +82,11 @@ public abstract class UIBase : Component
 
     protected override void OnShow()
     {
+        // Hidden and shown again in mid-animation: the old animation has no more say.
+        if (IsClosing)
+            RestoreRestingPose();
+        closing?.Kill();
+        opening?.Kill();
         opening = PlayOpenAnimation();
         if (UIManager.Find() is { } manager && (manager.curMode, manager.curLevel) != (curMode, curLevel))
         {
@@ -118,6 +119,17 @@ public abstract class UIBase : Component
         }
     }
 
+    private Tween? PlayCloseAnimation() => uiCloseUIAniType switch
+    {
+        UICloseUIAniType.PopOut => Content?.ScaleTo(0, AniTime),
+        UICloseUIAniType.FadeOut => canvasGroup?.FadeTo(0, FadeTime),
+        UICloseUIAniType.MoveUpOut => Content?.MoveLocalYTo(SlideDistance.Y, AniTime),
+        UICloseUIAniType.MoveDownOut => Content?.MoveLocalYTo(-SlideDistance.Y, AniTime),
+        UICloseUIAniType.MoveLeftOut => Content?.MoveLocalXTo(-SlideDistance.X, AniTime),
+        UICloseUIAniType.MoveRightOut => Content?.MoveLocalXTo(SlideDistance.X, AniTime),
+        _ => null,
+    };
+
     private Tween? SlideIn(Vector2 side)
     {
         Content?.LocalPosition = side * SlideDistance;
@@ -128,6 +140,7 @@ public abstract class UIBase : Component
     {
         canvasGroup?.Alpha = 1;
         Content?.Scale = Vector2.One;
-        Content?.LocalPosition = Vector2.Zero;
+        if (uiOpenUIAniType >= UIOpenUIAniType.MoveUpIn || uiCloseUIAniType >= UICloseUIAniType.MoveUpOut)
+            Content?.LocalPosition = Vector2.Zero;
     }
 }

@@ -1,0 +1,85 @@
+using System.Text.RegularExpressions;
+
+namespace Zandu.Game;
+
+/// <summary>A text with links, written <c>&lt;a href=ADDRESS&gt;words&lt;/a&gt;</c>, which a click opens.</summary>
+public sealed partial class KvtRichText : Text, IPressHandler, IHoverHandler
+{
+    private readonly List<HyperlinkInfo> _hyperlinkInfoList = [];
+    private readonly bool _showTestBound = true;
+    private TextLayout? measured;
+
+    public KvtRichText() => TakesPointer = true;
+
+    /// <summary>In text order; found and measured again only when the lines change.</summary>
+    public IReadOnlyList<HyperlinkInfo> Links
+    {
+        get
+        {
+            if (measured != Layout)
+                InitHyperlinkInfo(measured = Layout);
+            return _hyperlinkInfoList;
+        }
+    }
+
+    public bool ShowsHand => LinkAt(World.Pointer.Position) is not null;
+
+    public void OnClick(PointerData data)
+    {
+        if (LinkAt(data.Position) is { } link)
+            Device.OpenUrl(link.Name);
+    }
+
+    protected override void OnStart()
+    {
+        if (_showTestBound)
+            AddVisibleBound();
+    }
+
+    [GeneratedRegex(@"<a href=([^>\n\s]+)>(.*?)(</a>)", RegexOptions.Singleline)]
+    private static partial Regex _hrefRegex { get; }
+
+    private static int DrawnCount(string plain) => plain.Count(letter => letter is not (' ' or '\n'));
+
+    private void InitHyperlinkInfo(TextLayout layout)
+    {
+        _hyperlinkInfoList.Clear();
+        foreach (Match link in _hrefRegex.Matches(Value))
+        {
+            var before = new Markup(Value[..link.Index]).Plain;
+            var through = new Markup(Value[..(link.Index + link.Length)]).Plain;
+            _hyperlinkInfoList.Add(
+                new(DrawnCount(before), DrawnCount(through), link.Groups[1].Value, [.. layout.BoxesOf(before.Length, through.Length)]));
+        }
+    }
+
+    private HyperlinkInfo? LinkAt(Vector2 scenePoint)
+    {
+        var point = Node.ToLocal(scenePoint);
+        for (var i = 0; i < Links.Count; i++)
+        {
+            foreach (var box in Links[i].BoxList)
+            {
+                if (box.Contains(point))
+                    return Links[i];
+            }
+        }
+
+        return null;
+    }
+
+    private void AddVisibleBound()
+    {
+        foreach (var link in Links)
+        {
+            var colour = new Colour(Dice.Range(0f, 1f), Dice.Range(0f, 1f), Dice.Range(0f, 1f), 0.2f);
+            foreach (var box in link.BoxList)
+                new Node($"GOBoundBox[{link.Name}]", Node) { Size = box.Size, LocalPosition = box.Centre }.Add(new Block { Colour = colour });
+        }
+    }
+
+    /// <param name="StartIndex">Counted in drawn characters: no spaces, line feeds or markup.</param>
+    /// <param name="Name">The address.</param>
+    /// <param name="BoxList">One for each line that it stands on, in the text's own space.</param>
+    public sealed record HyperlinkInfo(int StartIndex, int EndIndex, string Name, List<Rect> BoxList);
+}
