@@ -1,3 +1,5 @@
+using System.Xml.Linq;
+
 namespace Zandu.Engine;
 
 /// <summary>What the names in content/art stand for.</summary>
@@ -20,7 +22,7 @@ public static class ArtLibrary
     public static bool Has(string name) => FindPart(name) is not null || FindNamed(name) is not null;
 
     /// <summary>A whole file, or a part of a sheet.</summary>
-    internal static (Sheet Sheet, System.Xml.Linq.XElement Part)? FindPart(string name)
+    internal static (Sheet Sheet, XElement Part)? FindPart(string name)
     {
         if (Sheet.Find(name) is { } whole && (whole.ViewBox() is not null || !YamlFile.Exists(Folder + name)))
             return (whole, whole.Root);
@@ -42,7 +44,9 @@ public static class ArtLibrary
         if (YamlFile.Exists(Folder + name) && YamlFile.Load(Folder + name) is var whole && IsOneDrawing(whole))
             return whole;
         var (file, key) = Split(name);
-        return YamlFile.Exists(Folder + file) && YamlFile.Load(Folder + file) is var entries && !IsOneDrawing(entries) ? entries[key] : null;
+        return YamlFile.Exists(Folder + file) && YamlFile.Load(Folder + file) is var entries && !IsOneDrawing(entries)
+            ? entries[key]
+            : null;
     }
 
     private static IEnumerable<string> NamesIn(string file, string extension)
@@ -67,7 +71,8 @@ public static class ArtLibrary
 
     private static bool IsOneDrawing(Yaml file) => file["art"] is not null || Figure.IsRig(file);
 
-    private static bool IsWithin(string name, string folder) => folder == "" || $"{name}/".StartsWith($"{folder}/", StringComparison.Ordinal);
+    private static bool IsWithin(string name, string folder) =>
+        folder == "" || $"{name}/".StartsWith($"{folder}/", StringComparison.Ordinal);
 
     private static (string Head, string Last) Split(string name) =>
         name.LastIndexOf('/') is >= 0 and var slash ? (name[..slash], name[(slash + 1)..]) : ("", name);

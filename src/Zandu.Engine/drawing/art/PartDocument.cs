@@ -92,10 +92,12 @@ internal sealed partial class PartDocument(float length, ISet<string> knownSlots
 
     private XElement Used(XElement source, XElement use, Scope scope)
     {
-        var href = source.Attributes().FirstOrDefault(each => each.Name.LocalName == "href") ?? throw scope.Sheet.Error(source, "href is missing");
+        var href = source.Attributes().FirstOrDefault(each => each.Name.LocalName == "href")
+            ?? throw scope.Sheet.Error(source, "href is missing");
         var (target, home) = Resolve(href, href.Value, scope);
         var copy = Copy(target, home);
-        var transform = $"{use.Attribute("transform")?.Value} translate({use.Attribute("x")?.Value ?? "0"} {use.Attribute("y")?.Value ?? "0"})";
+        var (x, y) = (use.Attribute("x")?.Value ?? "0", use.Attribute("y")?.Value ?? "0");
+        var transform = $"{use.Attribute("transform")?.Value} translate({x} {y})";
         if (source.Parent!.Name.LocalName == "clipPath")
         {
             // A clip path may hold shapes only, not groups.
@@ -120,7 +122,9 @@ internal sealed partial class PartDocument(float length, ISet<string> knownSlots
         var span = Math.Max(1, length - 2 * margin);
         var count = Math.Max(1, (int)MathF.Round(span / width));
         var step = span / count;
-        return [.. Enumerable.Range(0, count).Select(i => Group(FormattableString.Invariant($"translate({i * step - span / 2} 0) scale({step / width} 1)"), tile))];
+        return [.. Enumerable.Range(0, count).Select(i => Group(Place(i * step - span / 2), tile))];
+
+        string Place(float x) => FormattableString.Invariant($"translate({x} 0) scale({step / width} 1)");
     }
 
     private List<XAttribute> Filled(IEnumerable<XAttribute> attributes, Scope scope) =>

@@ -71,7 +71,9 @@ internal sealed partial class Sheet
     public float[] Numbers(XAttribute attribute) =>
     [
         .. attribute.Value.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries).Select(word =>
-            float.TryParse(word, CultureInfo.InvariantCulture, out var number) ? number : throw Error(attribute, $"\"{word}\" is not a number")),
+            float.TryParse(word, CultureInfo.InvariantCulture, out var number)
+                ? number
+                : throw Error(attribute, $"\"{word}\" is not a number")),
     ];
 
     public ContentException Error(IXmlLineInfo place, string problem) => new(FileName, place.LineNumber, problem);
