@@ -25,7 +25,8 @@ public sealed class ArtTests : IDisposable
         loop: [@figures/loop]
         """;
 
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("zandu-art-");
+    // Drawings are read from the content folder only. A hidden folder stays out of its listing.
+    private readonly DirectoryInfo folder = Directory.CreateDirectory(Path.Combine(ContentFolder.Root, "art", $".test-{Guid.NewGuid():N}"));
 
     public ArtTests()
     {
@@ -123,7 +124,7 @@ public sealed class ArtTests : IDisposable
     private Sprite Load(string description) => Art.Sprite(YamlFile.Parse("\n" + Placed(description), "level.yaml"));
 
     // In these descriptions @ stands for the temporary folder.
-    private string Placed(string text) => text.Replace("@", Path.GetRelativePath(Path.Combine(ContentFolder.Root, "art"), folder.FullName) + "/");
+    private string Placed(string text) => text.Replace("@", folder.Name + "/");
 
     private void WriteSheet(string name, string parts) =>
         File.WriteAllText(Path.Combine(folder.FullName, name + ".svg"), $"<svg xmlns='http://www.w3.org/2000/svg'>\n{parts}</svg>");

@@ -11,7 +11,8 @@ public static class ArtLibrary
     public static IEnumerable<string> Names(string under = "")
     {
         var root = Path.Combine(ContentFolder.Root, Folder);
-        return from path in Directory.EnumerateFiles(root, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal)
+        var visible = new EnumerationOptions { RecurseSubdirectories = true, AttributesToSkip = FileAttributes.Hidden };
+        return from path in Directory.EnumerateFiles(root, "*", visible).Order(StringComparer.Ordinal)
                let file = Path.ChangeExtension(Path.GetRelativePath(root, path), null).Replace('\\', '/')
                where IsWithin(file, under) || IsWithin(under, file)
                from name in NamesIn(file, Path.GetExtension(path))
