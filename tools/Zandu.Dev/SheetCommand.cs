@@ -16,12 +16,13 @@ public static class SheetCommand
         {
             var (chosen, folder) = (given.GetValue(names) ?? [], given.GetRequiredValue(output));
             List<Level> levels = [.. chosen is [] ? Level.All : chosen.Select(Level.Named).OfType<Level>()];
-            var screens = chosen.Where(name => Level.Named(name) is null);
+            var screens = chosen is [] ? ScreenSheet.Names : chosen.Where(name => Level.Named(name) is null);
             List<Func<string>> sheets = given.GetValue(starts) ? [() => Starts(levels, folder)]
                 : given.GetValue(diagram) ? [.. levels.Select(level => (Func<string>)(() => Diagram(level, folder)))]
                 :
                 [
                     .. levels.Select(level => (Func<string>)(() => Moments(level, folder))),
+                    .. screens.Select(screen => (Func<string>)(() => ScreenSheet.Write(screen, folder))),
                 ];
             return sheets.AsParallel().Count(sheet => !TryWrite(sheet)) == 0 ? 0 : 1;
         });

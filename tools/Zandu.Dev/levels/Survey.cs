@@ -1,15 +1,5 @@
 namespace Zandu.Dev;
 
-/// <summary>A collider as it stood when the watching began.</summary>
-/// <param name="IsFixed">It neither moved nor went away.</param>
-/// <param name="Trail">The outlines that it had along the way, if it did not stay fixed.</param>
-public sealed record Thing(string Name, string Tag, Vector2[] Outline, bool WasLive, bool IsFixed, IReadOnlyList<Vector2[]> Trail)
-{
-    public Vector2 Centre => Outline.Aggregate((a, b) => a + b) / Outline.Length;
-
-    public override string ToString() => $"{(Name == "" ? Tag : Name)} at [{Centre.X:0}, {Centre.Y:0}]";
-}
-
 /// <summary>What a player who keeps still sees of a level: where everything is, what moves, and whether it is safe.</summary>
 public sealed record Survey(Vector2 Shoulder, IReadOnlyList<Thing> Things, bool HasCover, string? IdleLoss)
 {
@@ -18,6 +8,9 @@ public sealed record Survey(Vector2 Shoulder, IReadOnlyList<Thing> Things, bool 
 
     private const float Watch = 25;
     private const int TrailEvery = 15;
+
+    /// <summary>What only breathes or sways by this much counts as fixed.</summary>
+    private const float Sway = 25;
 
     public bool IsStill => !HasCover && Things.All(thing => thing.IsFixed || thing.Trail.Count == 0);
     public IEnumerable<Thing> Goals => Things.Where(thing => Tags.IsGoal(thing.Tag) && thing.WasLive);
@@ -50,7 +43,7 @@ public sealed record Survey(Vector2 Shoulder, IReadOnlyList<Thing> Things, bool 
 
         public void Look()
         {
-            changed |= collider.IsLive != first.WasLive || !collider.Outline.SequenceEqual(first.Outline);
+            changed |= collider.IsLive != first.WasLive || Vector2.Distance(collider.Outline[0], first.Outline[0]) > Sway;
             if (collider.IsLive)
                 trail.Add([.. collider.Outline]);
         }

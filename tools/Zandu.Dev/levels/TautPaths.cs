@@ -10,6 +10,7 @@ public sealed class TautPaths(Survey scene, float room)
 {
     private const float CornerCost = 100_000;
     private const float WidestTurn = 75, WidestSpan = 120;
+    private const float Cramped = 20;
 
     private readonly Thing[] corners = [.. scene.Corners];
     private readonly Thing[] dangers = [.. scene.FixedDangers];
@@ -76,7 +77,8 @@ public sealed class TautPaths(Survey scene, float room)
         for (var leg = last; leg is not null; leg = leg.Before)
             path.Insert(0, (leg.At.Point, leg.At.Side));
 
-        var route = new List<Vector2>();
+        // The hand rests beside the string's first leg; with little room it must get onto it before it sets out.
+        List<Vector2> route = room < Cramped ? [path[0].Point + Way(0) * 80] : [];
         for (int first = 1, end; first < path.Count - 1; first = end + 1)
         {
             var (arriving, side) = (Way(first - 1), path[first].Side);

@@ -14,6 +14,9 @@ public abstract partial class ZanduLevel
 
     private enum AfterLoss { ManagerRestarts, LevelRestarts, PlayGoesOn }
 
+    /// <summary>Raised when an outcome's pictures go up, with <see cref="Cue.Win"/> or the name of the loss.</summary>
+    public event Action<string>? Decided;
+
     /// <summary>The name of the latest loss on this screen; see <see cref="Losses"/>.</summary>
     public string? LastLoss { get; private set; }
 
@@ -84,6 +87,7 @@ public abstract partial class ZanduLevel
         if (WinsAtTouch)
             ArmOff();
         OnWin();
+        Decided?.Invoke(Cue.Win);
         Report(() =>
         {
             ZanduDate.instance.Refre();
@@ -96,6 +100,7 @@ public abstract partial class ZanduLevel
     {
         isPass = true;
         OnWin();
+        Decided?.Invoke(Cue.Win);
         Report(ReportPass);
     }
 
@@ -104,6 +109,7 @@ public abstract partial class ZanduLevel
         (LastLoss, LossCount, afterLoss) = (loss, LossCount + 1, AfterLoss.ManagerRestarts);
         ArmOff();
         showPictures();
+        Decided?.Invoke(loss);
         Report(ReportLoss);
     }
 

@@ -1,6 +1,6 @@
 namespace Zandu.Game;
 
-/// <summary>The short forms that a level's own objects may use: <c>span</c>, <c>shape</c>, <c>bleeds</c>, and what a tag implies.</summary>
+/// <summary>The short forms that a level's own objects may use, such as <c>span</c> and <c>shape</c>, and what a tag implies.</summary>
 internal static class LevelObjects
 {
     /// <summary>Half a sleeve, less a little squeeze: the arm then lies against a corner rather than across it.</summary>
@@ -26,9 +26,11 @@ internal static class LevelObjects
             item = item.With("also", item.Of([.. item["also"]?.OneOrMany ?? [], item.Of("imgTarget"), item.Of("Target"), item.Of("trsTarget")]));
         if (item["tag"] is not null || item["shape"] is not null)
             item = Tangible(item);
+        if (item["shownIn"] is { } moments)
+            item = item.With(nameof(Cue), moments.EmptyMap().With("shownIn", moments));
         if (item["bleeds"]?.Flag == true)
             item = Backdrop(item, item.Required("art"));
-        return item.With("span", null).With("alpha", null).With("shape", null).With("bleeds", null);
+        return item.With("span", null).With("alpha", null).With("shape", null).With("bleeds", null).With("shownIn", null);
     }
 
     private static Yaml Spanning(Yaml item, Yaml span)
