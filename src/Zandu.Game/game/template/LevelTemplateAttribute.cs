@@ -4,6 +4,7 @@ namespace Zandu.Game;
 public sealed class LevelTemplateAttribute : TemplateShorthandAttribute
 {
     private const string Parts = "Prefabs/Parts/Level/";
+    private const float SleeveWidth = 31;
 
     private static readonly Vector2 Shoulder = new(66, 150);
     private static readonly Vector2 RestingReach = new(78, 22);
@@ -45,7 +46,12 @@ public sealed class LevelTemplateAttribute : TemplateShorthandAttribute
         var scale = hero["scale"]?.Vector ?? Vector2.One;
         var shoulder = hero.Required("at").Vector + ((hero["shoulder"]?.Vector ?? Shoulder) * scale).Turned(hero["turn"]?.Number ?? 0);
         var hand = hero.Of(shoulder + (hero["reach"]?.Vector ?? RestingReach * new Vector2(MathF.Sign(scale.X), 1)));
-        return part == "Arm" ? Like(hero, part, ("shoulder", hero.Of(shoulder)), ("hand", hand)) : Like(hero, part, ("at", hand));
+
+        // A small hero's arm is thinner, but not in proportion: it must stay easy to see and to take hold of.
+        var girth = Math.Clamp(0.4f + 0.6f * MathF.Abs(scale.Y), 0.7f, 1);
+        return part == "Arm"
+            ? Like(hero, part, ("shoulder", hero.Of(shoulder)), ("hand", hand), ("width", hero.Of(SleeveWidth * girth)))
+            : Like(hero, part, ("at", hand), ("scale", hero.Of(girth)));
     }
 
     // Over the first loot, unless the level puts it elsewhere.
