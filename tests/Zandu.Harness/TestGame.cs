@@ -5,13 +5,15 @@ namespace Zandu.Harness;
 /// <summary>The real game behind the desktop host, without a window. It has started up and had its attribution answer.</summary>
 public sealed class TestGame : TestWorld
 {
+    private const string MemoryDisk = "/dev/shm";
+
     private readonly GameOptions options;
     private TestGame? nextRun;
 
     /// <summary>A first launch, which goes straight into stage 1.</summary>
     public TestGame(GameOptions? options = null) : this(options ?? new(), folder: null) => StartUp();
 
-    private TestGame(GameOptions options, string? folder) : base(options.ApplyTo, folder)
+    private TestGame(GameOptions options, string? folder) : base(options.ApplyTo, folder ?? FolderInMemory())
     {
         this.options = options;
         Host = DesktopHost.Boot(new() { NoAds = options.NoAds, AdNetwork = options.AdNetwork });
@@ -71,6 +73,10 @@ public sealed class TestGame : TestWorld
     }
 
     protected override void AfterFrame() => Host.WaitUntilIdle();
+
+    // Every save waits for the disk, which would be most of the cost of a boot.
+    private static string? FolderInMemory() =>
+        Directory.Exists(MemoryDisk) ? Directory.CreateDirectory($"{MemoryDisk}/zandu-{Guid.NewGuid():N}").FullName : null;
 
     private void StartUp() => WaitUntil(() => Data.isFinshCallBack, seconds: 1);
 
