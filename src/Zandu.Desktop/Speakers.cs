@@ -18,6 +18,7 @@ internal sealed unsafe class Speakers : IDisposable
     /// <summary>Null on a machine without sound, where the game plays silently.</summary>
     public static Speakers? Open(Mixer mixer)
     {
+        HushAlsa();
         var handle = GCHandle.Alloc(mixer);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = Mixer.SampleRate };
         var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
@@ -39,6 +40,17 @@ internal sealed unsafe class Speakers : IDisposable
     {
         SDL_DestroyAudioStream(stream);
         mixer.Free();
+    }
+
+    // Without a sound card ALSA prints a page of complaints to the terminal; one line in the log says as much.
+    private static void HushAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var set))
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)set)(&Ignore);
+
+        [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+        static void Ignore() { }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

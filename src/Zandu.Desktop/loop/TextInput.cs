@@ -54,6 +54,7 @@ internal sealed unsafe class TextInput(GameWindow window, World world)
         SDL_Keycode.SDLK_DOWN => Key.Down,
         SDL_Keycode.SDLK_HOME => Key.Home,
         SDL_Keycode.SDLK_END => Key.End,
+        SDL_Keycode.SDLK_R => Key.R,
         _ => null,
     };
 

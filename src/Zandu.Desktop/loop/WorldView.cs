@@ -35,7 +35,7 @@ public sealed class WorldView : IDisposable
                     FitToWindow();
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_RESTORED:
-                    isStale = true;
+                    Invalidate();
                     break;
                 default:
                     pointer.Take(next);
@@ -44,6 +44,9 @@ public sealed class WorldView : IDisposable
             }
         }
     }
+
+    /// <summary>The window no longer holds the last picture.</summary>
+    public void Invalidate() => isStale = true;
 
     /// <summary>Brings the window up to date, and says whether that took any drawing.</summary>
     public bool Show()
@@ -67,6 +70,6 @@ public sealed class WorldView : IDisposable
     {
         window.Refit();
         world.Screen.Resize(window.Viewport.Width, window.Viewport.Height);
-        isStale = true;
+        Invalidate();
     }
 }

@@ -1,0 +1,3 @@
+namespace Zandu.Bench;
+
+internal enum Graphics { OpenGL, Software }
