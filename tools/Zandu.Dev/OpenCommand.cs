@@ -19,16 +19,12 @@ public static class OpenCommand
     }
 
     /// <summary>What brings the named thing up in a running game; null if there is no such thing.</summary>
-    public static Action<UIManager>? Find(string name)
+    private static Action<UIManager>? Find(string name)
     {
         if (int.TryParse(name.StartsWith(LevelPrefix) ? name[LevelPrefix.Length..] : name, out var template))
             return Templates.Exists(DataPath.ZanduLevelPath + LevelPrefix + template) ? game => OpenLevel(game, template) : null;
-
-        // The bar means nothing without a level under it.
-        if (name == UIName.UIMain)
-            return game => OpenLevel(game, ZanduConfig.list[1].Level);
-        if (Templates.Exists(DataPath.UIPath + name))
-            return game => game.OpenUI(name, isPopUI: true);
+        if (ScreenCatalogue.Names.Contains(name))
+            return _ => ScreenCatalogue.Show(name);
         if (name == "Main")
             return _ => { };
         if (Array.Find(["Samples/" + name, "Scenes/" + name], Templates.Exists) is not { } scene)
