@@ -1,5 +1,5 @@
 # shellcheck shell=bash
-# Sourced by ./play, ./test and ./dev: finds the repository, and installs what a fresh Debian machine lacks.
+# Sourced by ./play, ./test, ./dev and .ci/run: finds the repository, and installs what a fresh Debian machine lacks.
 set -euo pipefail
 root=$(dirname "$(dirname "$(readlink -f "${BASH_SOURCE[0]}")")")
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1

@@ -3,7 +3,7 @@ using Zandu.Desktop;
 
 namespace Zandu.Tests;
 
-/// <summary>The real program in a process of its own: the published copy that ./test names, or else this build's.</summary>
+/// <summary>The real program in a process of its own: the published copy that .ci/run names, or else this build's.</summary>
 internal sealed class RealGame : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
