@@ -12,7 +12,8 @@ public class LanguageTests
         string[] hints = [.. Enumerable.Range(-1, 15).Select(language => In(language, 3))];
 
         Assert.Equal(
-            ["Hints", "提示", "Hints", "提示", "Gợi ý", "Подсказки", "Pistas", "힌트", "Petunjuk", "Tipps", "คำใบ้", "ヒント", "Dicas", "Indices", "Hints"],
+            ["Hints", "提示", "Hints", "提示", "Gợi ý", "Подсказки", "Pistas", "힌트",
+                "Petunjuk", "Tipps", "คำใบ้", "ヒント", "Dicas", "Indices", "Hints"],
             hints);
         Assert.Equal(("开始游戏", "開始遊戲"), (In(0, 2), In(2, 2)));
         Assert.Equal(("Deutsche", "Deutsch"), (In(1, 51), In(8, 51)));

@@ -73,7 +73,8 @@ public sealed class RecordFileTests : IDisposable
     public async Task At_every_instant_of_a_save_the_file_holds_the_old_record_or_the_new()
     {
         SaveTokens(0);
-        var saving = Task.Factory.StartNew(() => Enumerable.Range(1, 200).ToList().ForEach(SaveTokens), TaskCreationOptions.LongRunning);
+        var saving = Task.Factory.StartNew(
+            () => Enumerable.Range(1, 200).ToList().ForEach(SaveTokens), TaskCreationOptions.LongRunning);
 
         for (var seen = 0.0; !saving.IsCompleted;)
         {
