@@ -32,7 +32,9 @@ public static class OpenCommand
         return game =>
         {
             game.CloseAllUI();
-            Templates.Instantiate(scene, game.popUI);
+            // A sample that can be won stands in for stage 1, since the win looks its stage up.
+            game.curLevel = 1;
+            Templates.Instantiate(scene, game.Node);
         };
     }
 
