@@ -68,7 +68,8 @@ public class InterstitialTests
     [Fact]
     public void The_remove_ads_prompt_replaces_one_ad_and_lies_over_the_next_stage()
     {
-        using var game = TestGame.AtStage(1, record => (record.UnlockHightestLevel, record.SuccessiveIntAdsTimes) = (25, 10), AdsAfterEveryStage);
+        using var game = TestGame.AtStage(1, options: AdsAfterEveryStage);
+        (game.Record.UnlockHightestLevel, game.Record.SuccessiveIntAdsTimes) = (25, 10);
         game.Win();
 
         game.Press("btnNext");

@@ -49,5 +49,5 @@ public class RandomTapTests
         game.Manager.CurrentLevel is { } level && HitTest.Top(game.World.Root, Vector2.Zero)?.IsWithin(level) == true;
 
     private static List<Node> Reachable(TestGame game) =>
-        [.. game.World.Root.All<Selectable>().Where(control => control.Interactable && game.CanTap(control)).Select(control => control.Node)];
+        [.. game.World.Root.All<Selectable>().Where(control => control.Interactable).Select(each => each.Node).Where(game.CanTap)];
 }

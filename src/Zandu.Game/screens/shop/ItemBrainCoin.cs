@@ -17,7 +17,7 @@ public sealed class ItemBrainCoin : Component
         classPricingTable = row;
         txtNum.Value = $"X{row.Rewards}";
         txtCost.Value = $"${row.Price}";
-        imgPack.Sprite = pictures[Math.Min(Node.Parent!.Children.TakeWhile(pack => pack != Node).Count(), pictures.Length - 1)];
+        imgPack.Sprite = pictures[Math.Min((int)(row.Id - PricingTable.VipId), pictures.Length) - 1];
     }
 
     protected override void OnStart() => btnBuy.Clicked += () =>

@@ -8,8 +8,6 @@ public sealed class UIShop : MenuScreen
     public required Node trsItemBrainGrid;
     public required ItemBrainCoin itemBrainCoin;
 
-    private readonly List<ItemBrainCoin> itemBrainCoins = [];
-
     public void OnPlayerDataChange()
     {
         txtBrainpower.Value = Wallet.BalanceText;
@@ -18,12 +16,8 @@ public sealed class UIShop : MenuScreen
 
     protected override void OnCreateUI()
     {
-        foreach (var (_, row) in PricingTable.list.Where(row => row.Key > PricingTable.VipId))
-        {
-            var item = itemBrainCoins.Count == 0 ? itemBrainCoin : itemBrainCoin.Node.Copy(trsItemBrainGrid).Get<ItemBrainCoin>();
-            item.SetData(row);
-            itemBrainCoins.Add(item);
-        }
+        foreach (var (i, pack) in PricingTable.list.Values.Where(row => row.Id > PricingTable.VipId).Index())
+            (i == 0 ? itemBrainCoin : itemBrainCoin.Node.Copy(trsItemBrainGrid).Get<ItemBrainCoin>()).SetData(pack);
     }
 
     protected override void OnStart()
