@@ -44,7 +44,8 @@ public class NewPlayerTests
         // The settings are still open, so only quitting saves the language.
         var next = game.Restart();
         var record = next.Record;
-        Assert.Equal((3, 125, true, 1), (record.UnlockHightestZanduLevel, record.brainPower, record.isVip, record.SuccessiveIntAdsTimes));
+        Assert.Equal((3, 125, true), (record.UnlockHightestZanduLevel, record.brainPower, record.isVip));
+        Assert.Equal(1, record.SuccessiveIntAdsTimes);
         Assert.Equal(start, next.Label("UIHome/Bg/btnStart"));
         Assert.False(next.IsMusicOn());
         Assert.Single(next.Events, "CUSTOM Language DE");
