@@ -7,5 +7,6 @@ root.Add(Zandu.Dev.SoundCommand.Create());
 root.Add(Zandu.Dev.OpenCommand.Create());
 root.Add(Zandu.Dev.CheckCommand.Create());
 root.Add(Zandu.Dev.SheetCommand.Create());
+root.Add(Zandu.Dev.ServerCommand.Create());
 
 return root.Parse(args).Invoke();

@@ -20,6 +20,9 @@ internal static class DesktopPlatform
             GraphicsDevice = window.GraphicsDevice,
             Locale = PreferredLocale(),
             Dpi = 96 * window.DisplayScale,
+#if DEBUG
+            IsDebugBuild = true,
+#endif
         },
         Setting = Environment.GetEnvironmentVariable,
 

@@ -14,7 +14,11 @@ public sealed class GameLoop(World world, WorldView view)
         SDL_DelayNS((ulong)pacer.UntilNextFrame(clock.Elapsed).TotalNanoseconds);
         view.TakeInput();
         for (var due = pacer.TakeDueFrames(clock.Elapsed); due > 0; due--)
+        {
+            world.IsCatchingUp = due > 1;
             world.Step();
+        }
+
         view.Show();
     }
 }

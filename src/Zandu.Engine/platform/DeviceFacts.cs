@@ -15,4 +15,7 @@ public sealed record DeviceFacts
     public string Locale { get; init; } = "en_US";
 
     public float Dpi { get; init; } = 96;
+
+    /// <summary>Whether aids for developers may show.</summary>
+    public bool IsDebugBuild { get; init; }
 }

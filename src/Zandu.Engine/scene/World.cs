@@ -34,6 +34,9 @@ public sealed partial class World : IDisposable
     public long Frame { get; private set; }
     public double Now => Frame / 60.0;
 
+    /// <summary>Set by whoever steps the run, during a frame that makes up for a stall and will never be shown.</summary>
+    public bool IsCatchingUp { get; set; }
+
     internal TweenRunner Tweens { get; } = new();
     internal List<Layout> Layouts { get; } = [];
     internal RoutineRunner Routines { get; } = new();

@@ -23,5 +23,16 @@ public sealed partial class UIHome
             return;
         isLogined = true;
         Record.UserName = Record.Password = userId;
+        if (!string.IsNullOrEmpty(userId))
+            UIManager.Instance.Login(OnLoginEnded);
+    }
+
+    private void OnLoginEnded(bool succeeded)
+    {
+        if (!succeeded || IsDestroyed)
+            return;
+        Log.Info("Sucessfully Logined");
+        ShowTexts();
+        btnStart.Interactable = true;
     }
 }
