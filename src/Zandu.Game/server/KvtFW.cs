@@ -1,6 +1,8 @@
 namespace KorvatFW;
 
-/// <summary>The client's own scene object: a home for its routines, the source of error reports, and the server clock's tick.</summary>
+/// <summary>
+/// The client's own scene object: a home for its routines, the source of error reports, and the server clock's tick.
+/// </summary>
 public sealed class KvtFW : Component
 {
     public bool bIsShowStackTrace = true;

@@ -43,7 +43,9 @@ public sealed partial class Network
             TakeInitState(ret!);
     });
 
-    /// <summary>Calls back now if the registration has been answered, else when it is; only the last waiting callback is kept.</summary>
+    /// <summary>
+    /// Calls back now if the registration has been answered, else when it is; only the last waiting callback is kept.
+    /// </summary>
     public void GetGameInitState(Action<GameInitState> callback)
     {
         if (gameInitState is null)

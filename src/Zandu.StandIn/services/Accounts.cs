@@ -23,7 +23,8 @@ internal sealed class Accounts(Database database, string loginVersion)
         var (name, password) = (call["mname"], call["pass"]);
         if (name.Length == 0 || password.Length == 0)
             return Code(-1);
-        return database.Change($"INSERT OR IGNORE INTO accounts (name, password_hash) VALUES ({name}, {hasher.HashPassword(name, password)})")
+        var hash = hasher.HashPassword(name, password);
+        return database.Change($"INSERT OR IGNORE INTO accounts (name, password_hash) VALUES ({name}, {hash})")
             ? new { code = 1, t = NewSecret(), country = Country, continent = Continent }
             : Code(-2);
     }

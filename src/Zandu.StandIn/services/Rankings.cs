@@ -8,8 +8,9 @@ internal sealed class Rankings(Database database, TimeProvider calendar)
     private long Now => calendar.GetUtcNow().ToUnixTimeSeconds();
 
     public object Upload(Call call) => Code(call["sid"].Length > 0 && database.Change($"""
-        REPLACE INTO scores VALUES ({call.Server}, {call.Number("pmtype")}, {call.Number("end")}, {call["sid"]}, {call.Number("ceng")}, {Now},
-            {call["nickname"]}, {call["country"]}, {call["continent"]}, {call["icon"]}, {call["iconk"]}, {call["ext1"]}, {call["ext2"]})
+        REPLACE INTO scores VALUES ({call.Server}, {call.Number("pmtype")}, {call.Number("end")}, {call["sid"]},
+            {call.Number("ceng")}, {Now}, {call["nickname"]}, {call["country"]}, {call["continent"]},
+            {call["icon"]}, {call["iconk"]}, {call["ext1"]}, {call["ext2"]})
         """) ? 1 : -1);
 
     /// <param name="periodEnd">None for the latest period.</param>
@@ -19,7 +20,8 @@ internal sealed class Rankings(Database database, TimeProvider calendar)
         if (periodEnd is not null && rows.Count == 0)
             return Code(-1);
         var own = rows.Find(row => IsOwn(row, call)) ?? new() { ["pm_sid"] = call["sid"] };
-        return new { code = 1, data = own, list = rows.Skip((int)call.Number("start")).Take((int)call.Number("count")), sum = rows.Count };
+        var list = rows.Skip((int)call.Number("start")).Take((int)call.Number("count"));
+        return new { code = 1, data = own, list, sum = rows.Count };
     }
 
     public object Match(Call call) => new

@@ -58,7 +58,8 @@ public sealed class BundleTests : IDisposable
         for (var i = 0; i < sound.Length; i++)
         {
             Assert.Null(Install("cut", sound[..i]));
-            var text = Install("flipped", [.. sound[..i], (byte)(sound[i] ^ 0x41), .. sound[(i + 1)..]])?.LoadAsset<TextAsset>("a.json")?.Text;
+            var text = Install("flipped",
+                [.. sound[..i], (byte)(sound[i] ^ 0x41), .. sound[(i + 1)..]])?.LoadAsset<TextAsset>("a.json")?.Text;
             Assert.True(text is null or "the quick brown raccoon");
             ABManager.UnLoadResource("flipped");
         }
@@ -80,7 +81,8 @@ public sealed class BundleTests : IDisposable
     }
 
     private static byte[] Pack(params (string Name, string Text)[] assets) =>
-        BundleFormat.Pack(assets.ToDictionary(asset => asset.Name, asset => Encoding.UTF8.GetBytes(asset.Text)), Deployment.Current.BundleKey);
+        BundleFormat.Pack(assets.ToDictionary(asset => asset.Name, asset => Encoding.UTF8.GetBytes(asset.Text)),
+            Deployment.Current.BundleKey);
 
     private AssetBundle? Install(string name, byte[] bytes)
     {

@@ -17,7 +17,8 @@ public sealed class DeveloperScreenTests
             var (logged, served) = (world.LogLines.Count, server.Lines.Count);
             world.Tap(button);
             unpressed.Remove(button);
-            world.Await(() => expected.All(text => world.LogLines.Skip(logged).Concat(server.Lines.Skip(served)).Any(line => line.Contains(text))));
+            world.Await(() => expected.All(text =>
+                world.LogLines.Skip(logged).Concat(server.Lines.Skip(served)).Any(line => line.Contains(text))));
         }
 
         Press("btnlogser", "请先获取服务器列表");
@@ -27,6 +28,7 @@ public sealed class DeveloperScreenTests
         world.Tap("pwdField");
         world.World.Keyboard.Type("open sesame");
         world.Step();
+        Assert.DoesNotContain(panel.Node.All<Text>(), text => text.Value.Contains("sesame"));
 
         Press("loginBtn", "登陆失败", "注册并登陆成功");
         Press("regBtn", "帐号已存在");
@@ -54,7 +56,8 @@ public sealed class DeveloperScreenTests
         Assert.Equal(["market://details?id=app"], world.OpenedUrls);
         Assert.Equal((1, "100%"), (panel.ProgressBar.Value, panel.SliderValue.Value));
         Assert.Same(ABManager.LoadResource<Sprite>("hero/sly"), panel.ImgGrid.Children[0].Get<Image>().Sprite);
-        Assert.NotEqual(world.ColourAt(panel.ImgGrid.WorldRect.Min + new Vector2(20, 100)), world.ColourAt(panel.ImgGrid.WorldRect.Centre));
+        Assert.NotEqual(world.ColourAt(panel.ImgGrid.WorldRect.Min + new Vector2(20, 100)),
+            world.ColourAt(panel.ImgGrid.WorldRect.Centre));
         var user = Network.instance.userdata;
         Assert.All(new[] { user.pwd, user.secret, user.savepwd, Network.instance.token },
             secret => Assert.DoesNotContain(secret, string.Concat(world.LogLines)));
@@ -70,7 +73,8 @@ public sealed class DeveloperScreenTests
         Open<demoLogin>(world);
         world.Await(() => world.LogLines.Any(line => line.StartsWith("Load data... total: ")));
 
-        Assert.Equal(["200 user.html login", "200 user.html reg", "200 user.html login", "200 servers.html serlist2", "200 server.html login"],
+        Assert.Equal(["200 user.html login", "200 user.html reg", "200 user.html login", "200 servers.html serlist2",
+            "200 server.html login"],
             server.Lines);
         Assert.Equal("s41", Network.instance.userdata.uid);
     }
@@ -92,7 +96,8 @@ public sealed class DeveloperScreenTests
     [Theory]
     [InlineData(1, "FPS 60.0", "#00FF00")]
     [InlineData(5, "FPS 12.0", "#FF0000")]
-    public void The_overlay_counts_the_frames_that_are_shown_and_hides_on_backspace(int stepsToAPicture, string reading, string colour)
+    public void The_overlay_counts_the_frames_that_are_shown_and_hides_on_backspace(int stepsToAPicture, string reading,
+        string colour)
     {
         using var world = new TestWorld(platform => platform with { Facts = new() { IsDebugBuild = true } });
         var counter = Open<FPSCounter>(world);
@@ -127,6 +132,6 @@ public sealed class DeveloperScreenTests
     {
         var scene = Templates.Instantiate("Samples/" + typeof(T).Name);
         world.Step(2);
-        return scene.Get<T>();
+        return scene.All<T>().Single();
     }
 }

@@ -27,7 +27,8 @@ public sealed class DownloadTests
     // It fails.
     [InlineData("0123", Ten, "404 Not Found\nContent-Length: 6\n\nsorry!", "0123", false)]
     [InlineData("0123", "404 Not Found\n\n", Ten + Whole, "0123", false)]
-    public void A_download_is_reported_complete_only_with_the_right_bytes(string held, string head, string get, string left, bool completes)
+    public void A_download_is_reported_complete_only_with_the_right_bytes(string held, string head, string get, string left,
+        bool completes)
     {
         using var server = new RawServer(request => request.StartsWith("HEAD") ? head : get);
         using var world = new TestWorld(platform => platform with { Http = new SystemHttp() });
@@ -35,7 +36,8 @@ public sealed class DownloadTests
         File.WriteAllText(path, held);
         var reports = new List<(long Downloaded, long Total)>();
 
-        var download = Network.FW.StartRoutine(Network.instance.CorDownloadFile(server.Url, path, (got, of) => reports.Add((got, of))));
+        var download = Network.FW.StartRoutine(Network.instance.CorDownloadFile(server.Url, path, (got, of) =>
+            reports.Add((got, of))));
         world.Await(() => !download.IsRunning);
 
         Assert.Equal(left, File.ReadAllText(path));
@@ -49,9 +51,11 @@ public sealed class DownloadTests
     {
         using var server = new LocalServer();
         using var world = new TestWorld(server.Connect);
-        var (client, path, real) = (Network.instance, Path.Combine(world.Folder, "new/sample.bin"), server.Options.Files["sample.bin"]);
+        var (client, path, real) = (Network.instance, Path.Combine(world.Folder, "new/sample.bin"),
+            server.Options.Files["sample.bin"]);
 
-        var first = Network.FW.StartRoutine(client.CorDownloadFile(Config.staticUrl + "sample.bin", path, (_, _) => client.Pause = true));
+        var first = Network.FW.StartRoutine(client.CorDownloadFile(Config.staticUrl + "sample.bin", path, (_, _) =>
+            client.Pause = true));
         world.Await(() => !first.IsRunning);
         var held = new FileInfo(path).Length;
         Assert.InRange(held, 1, real.Length - 1);

@@ -10,7 +10,8 @@ public sealed class SigningTests : ScriptedRun
     {
         var form = new Dictionary<string, string> { ["time"] = "100", ["msg"] = "a b&c 熊", ["gamedata_data"] = "D+/=" };
 
-        Assert.Equal("&msg=a+b%26c+%E7%86%8A&time=100&sign=5c8756ee2f489c1fe0c71c50a791dfd9", Network.Form_to_Http(form, ["gamedata_data"]));
+        Assert.Equal("&msg=a+b%26c+%E7%86%8A&time=100&sign=5c8756ee2f489c1fe0c71c50a791dfd9",
+            Network.Form_to_Http(form, ["gamedata_data"]));
     }
 
     [Theory]
@@ -39,7 +40,8 @@ public sealed class SigningTests : ScriptedRun
         using var server = new LocalServer();
         using var run = new TestWorld(server.Connect);
         (bool, string) Post(string message) => run.Ask<(bool, string)>(done => Network.instance.Post(
-            Config.feedback + $"&msg={message}&time=100&sign=f0f2810bea74c3838f60370fcd280580", null, (ok, text) => done((ok, text))));
+            Config.feedback + $"&msg={message}&time=100&sign=f0f2810bea74c3838f60370fcd280580", null, (ok, text) =>
+                done((ok, text))));
 
         Assert.Equal((true, """{"code":1}|&&|df67fd7ec7bd4ee0ccee24c5ae0d3772"""), Post("a+b"));
         Assert.Contains("403", Post("a+c").Item2);

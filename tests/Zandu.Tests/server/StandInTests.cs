@@ -19,7 +19,8 @@ public sealed class StandInTests : IDisposable
         {
             Assert.Equal((new(true, null), null), first.Load<List<string>>());
             Assert.Equal(1, first.Ask(done => Client.SaveData<List<string>>(["old"], done)).Code);
-            Assert.Equal(1, first.Ask(done => Client.SaveData<List<string>>(["a+b", "熊"], done, new Dictionary<string, string> { ["x"] = "y" })).Code);
+            Assert.Equal(1, first.Ask(done =>
+                Client.SaveData<List<string>>(["a+b", "熊"], done, new Dictionary<string, string> { ["x"] = "y" })).Code);
             secret = Client.userdata.secret;
         }
 
@@ -30,7 +31,8 @@ public sealed class StandInTests : IDisposable
         Assert.Equal(2, Client.userdata.savever);
         Assert.Equal(ErrorCode.Fail, world.Load<PlayerData>().Reply.Error);
         Assert.Contains("ann", server.Stored());
-        Assert.All(new[] { "hunter2", secret, Client.userdata.secret }, kept => Assert.DoesNotContain(kept, server.Stored() + string.Concat(server.Lines)));
+        Assert.All(new[] { "hunter2", secret, Client.userdata.secret }, kept =>
+            Assert.DoesNotContain(kept, server.Stored() + string.Concat(server.Lines)));
     }
 
     [Fact]

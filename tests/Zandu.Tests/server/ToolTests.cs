@@ -27,6 +27,7 @@ public sealed class ToolTests : IDisposable
     public void A_deep_copy_shares_nothing_and_a_field_copy_fills_the_names_that_match()
     {
         var original = new PMData { rankList = [new() { sid = "ann", time = 3 }], sum = 9 };
+        original.myRank = original.rankList[0];
         var user = new Network.UserData { kf = "kept" };
 
         var copy = Tool.Clone(original);
@@ -34,6 +35,7 @@ public sealed class ToolTests : IDisposable
         Tool.Clone(new Network.Order { channel = "web" }, user);
 
         Assert.Equal(("ann", 3, 9), (original.rankList[0].sid, copy.rankList[0].time, copy.sum));
+        Assert.Same(copy.rankList[0], copy.myRank);
         Assert.Equal(("web", "kept"), (user.channel, user.kf));
     }
 

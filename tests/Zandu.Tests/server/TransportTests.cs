@@ -89,7 +89,8 @@ public sealed class TransportTests : ScriptedRun
     [InlineData("levels", "{code:1,list:[{levelnum:1}]}", ErrorCode.Fail)]
     [InlineData("gift", "{code:1,cid:5}", ErrorCode.Fail)]
     [InlineData("feedback", "{code:0}", ErrorCode.Fail)]
-    public void A_refusal_or_a_missing_member_gives_its_error_and_leaves_the_login_as_it_was(string operation, string answer, int? error)
+    public void A_refusal_or_a_missing_member_gives_its_error_and_leaves_the_login_as_it_was(string operation, string answer,
+        int? error)
     {
         EnterGameServer();
 
@@ -135,7 +136,8 @@ public sealed class TransportTests : ScriptedRun
 
         Ask("{code:1,uid:5,secret:'z'}", done => Client.Login_Server("s12", done));
 
-        Assert.StartsWith("http://s12.zandu.localhost:5280/server.html?act=login&sip=1.2.3.4%26mname%3Deve&apkname=", http.Calls[^1].Url);
+        Assert.StartsWith("http://s12.zandu.localhost:5280/server.html?act=login&sip=1.2.3.4%26mname%3Deve&apkname=",
+            http.Calls[^1].Url);
         Assert.Equal(("7", "s125"), (Client.userdata.sid, Client.userdata.uid));
     }
 
@@ -162,7 +164,8 @@ public sealed class TransportTests : ScriptedRun
         var state = world.Ask<Network.GameInitState>(Client.GetGameInitState);
         Client.JumpToUpdate();
 
-        Assert.Equal((true, true, 3, "US", "11"), (state.needUpdate, state.options1, state.updatelevel, http.LastQuery["locale"], http.LastQuery["pid"]));
+        Assert.Equal((true, true, 3, "US", "11"),
+            (state.needUpdate, state.options1, state.updatelevel, http.LastQuery["locale"], http.LastQuery["pid"]));
         Assert.Equal(["market://details?id=new.app%26x%3D1"], world.OpenedUrls);
     }
 }

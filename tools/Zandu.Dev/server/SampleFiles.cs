@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Zandu.Dev;
 
-/// <summary>What the stand-in server offers for download: an encrypted bundle, a plain one, and a file that is merely large.</summary>
+/// <summary>
+/// What the stand-in server offers for download: an encrypted bundle, a plain one, and a file that is merely large.
+/// </summary>
 internal static class SampleFiles
 {
     private static readonly string[] drawings = ["hero/sly", "hero/shocked", "hero/dizzy", "hero/joy", "loot/gem"];

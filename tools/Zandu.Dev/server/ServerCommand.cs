@@ -10,7 +10,11 @@ public static class ServerCommand
 {
     public static Command Create()
     {
-        var port = new Option<ushort>("--port") { Description = "The loopback port", DefaultValueFactory = _ => StandInOptions.UsualPort };
+        var port = new Option<ushort>("--port")
+        {
+            Description = "The loopback port",
+            DefaultValueFactory = _ => StandInOptions.UsualPort,
+        };
         var database = new Option<string>("--database")
         {
             Description = "The SQLite file of accounts, saves and rankings",

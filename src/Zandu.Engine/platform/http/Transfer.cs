@@ -25,7 +25,9 @@ public sealed class Transfer(CancellationToken runEnded) : IDisposable
     /// <summary>The body of a call that does not stream.</summary>
     public string Text { get; private set; } = "";
 
-    /// <summary>Signalled when nobody waits for the outcome any more. Take it before <see cref="IHttpTransport.Start"/> returns.</summary>
+    /// <summary>
+    /// Signalled when nobody waits for the outcome any more. Take it before <see cref="IHttpTransport.Start"/> returns.
+    /// </summary>
     public CancellationToken Dropped => dropped.Token;
 
     public bool TryTake([MaybeNullWhen(false)] out byte[] piece) => pieces.Reader.TryRead(out piece);

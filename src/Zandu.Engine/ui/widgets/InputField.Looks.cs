@@ -14,6 +14,9 @@ public sealed partial class InputField
 
     public float FontSize { get; set; } = 44;
 
+    /// <summary>Shows a dot for each character.</summary>
+    public bool IsPassword { get; set; }
+
     /// <summary>From its edge to the text.</summary>
     public Vector2 Padding { get; set; } = new(32, 24);
 
@@ -45,7 +48,7 @@ public sealed partial class InputField
     {
         if (label is null)
             return;
-        label.Value = text.Insert(caret, composition);
+        label.Value = IsPassword ? new('•', text.Length + composition.Length) : text.Insert(caret, composition);
         hint.Value = label.Value == "" ? Placeholder : "";
         editedAt = World.Frame;
         bar.Alpha = HasFocus ? 1 : 0;

@@ -49,7 +49,8 @@ public sealed partial class UIManager
     });
 
     /// <summary>Calls back with 0 on a failure.</summary>
-    public void GetSeverTimeNow(Action<long> callBack) => network.GetServerTime((isok, ret) => callBack(isok ? ret!.Long("systime") : 0));
+    public void GetSeverTimeNow(Action<long> callBack) =>
+        network.GetServerTime((isok, ret) => callBack(isok ? ret!.Long("systime") : 0));
 
     /// <summary>Calls back with the seconds that are left of the server's week.</summary>
     public void GetWeekEnd(Action<long> callback) => network.GetServerTime((isok, ret) =>

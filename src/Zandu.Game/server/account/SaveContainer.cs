@@ -31,7 +31,8 @@ internal static class SaveContainer
                 ? ObjectCodec.Decode<T>(bytes[Heading.Length..])
                 : throw new InvalidDataException("The server's copy is not a save.");
         }
-        catch (Exception error) when (error is FormatException or InvalidCastException or MessagePackSerializationException or IOException)
+        catch (Exception error)
+            when (error is FormatException or InvalidCastException or MessagePackSerializationException or IOException)
         {
             throw new InvalidDataException($"The server's save cannot be read: {error.Message}");
         }

@@ -35,6 +35,8 @@ internal static class AssetDecoders
             samples[i] = (short)(Math.Clamp(float.Lerp(Heard((int)at), Heard((int)at + 1), (float)(at % 1)), -1, 1) * short.MaxValue);
         }
 
-        return samples.Length > 0 ? new(Path.GetFileNameWithoutExtension(name), samples) : throw new InvalidDataException("It holds no sound.");
+        return samples.Length > 0
+            ? new(Path.GetFileNameWithoutExtension(name), samples)
+            : throw new InvalidDataException("It holds no sound.");
     }
 }

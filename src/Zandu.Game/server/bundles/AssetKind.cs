@@ -2,7 +2,9 @@ using System.Text;
 
 namespace KorvatFW;
 
-/// <summary>A type of asset: its file extensions (the usual one first), how its bytes are read, and where the game ships its own.</summary>
+/// <summary>
+/// A type of asset: its file extensions (the usual one first), how its bytes are read, and where the game ships its own.
+/// </summary>
 internal sealed record AssetKind(Type Type, string[] Extensions, Func<string, byte[], object> Read, Func<string, object?> BuiltIn)
 {
     private static readonly AssetKind[] all =

@@ -38,7 +38,8 @@ public static class BundleFormat
     /// <exception cref="InvalidDataException">It is damaged, has another key, or names something outside itself.</exception>
     internal static Dictionary<string, byte[]> Unpack(byte[] file, string key)
     {
-        using var zip = new ZipArchive(new MemoryStream(file.AsSpan().StartsWith(Mark) ? Decrypt(file.AsSpan(Mark.Length), key) : file));
+        var plain = file.AsSpan().StartsWith(Mark) ? Decrypt(file.AsSpan(Mark.Length), key) : file;
+        using var zip = new ZipArchive(new MemoryStream(plain));
         var assets = new Dictionary<string, byte[]>();
         var room = MaxUnpackedBytes;
         foreach (var entry in zip.Entries.Where(entry => !entry.FullName.EndsWith('/')))
@@ -56,7 +57,8 @@ public static class BundleFormat
         return assets;
     }
 
-    private static uint Crc32(byte[] bytes) => ~bytes.Aggregate(uint.MaxValue, (crc, next) => crcTable[(byte)crc ^ next] ^ (crc >> 8));
+    private static uint Crc32(byte[] bytes) =>
+        ~bytes.Aggregate(uint.MaxValue, (crc, next) => crcTable[(byte)crc ^ next] ^ (crc >> 8));
 
     private static AesGcm Cipher(string key) => new(SHA256.HashData(Encoding.UTF8.GetBytes(key)), TagBytes);
 

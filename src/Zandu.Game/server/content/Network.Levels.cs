@@ -55,7 +55,8 @@ public sealed partial class Network
     }
 
     public JObject? GetLevelByNum(string mode, int num) =>
-        (dicLevelData.GetValueOrDefault(mode)?["list"] as JArray)?.OfType<JObject>().FirstOrDefault(level => level.TryInt("levelnum") == num);
+        (dicLevelData.GetValueOrDefault(mode)?["list"] as JArray)?.OfType<JObject>()
+            .FirstOrDefault(level => level.TryInt("levelnum") == num);
 
     /// <summary>Answers from the file, without a request, for <paramref name="cacheTime"/> seconds after a good answer.</summary>
     public void GetLevelData(string code, long cacheTime, AnswerCallback? callback)
@@ -83,7 +84,8 @@ public sealed partial class Network
     }
 
     /// <summary>A remote table: the fresh one, or the one held where the server has nothing newer.</summary>
-    public void GetExcel(string code, AnswerCallback? callback) => Send(TableCall(Config.gameexcelurl, code, packageAs: "apkname"), callback);
+    public void GetExcel(string code, AnswerCallback? callback) =>
+        Send(TableCall(Config.gameexcelurl, code, packageAs: "apkname"), callback);
 
     private static int LevelNumber(JObject level) => level.Int("levelnum");
 

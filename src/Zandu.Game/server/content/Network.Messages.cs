@@ -38,9 +38,13 @@ public sealed partial class Network
     public void UploadLog(List<ActionLog> listLog, AnswerCallback? callback)
     {
         if (userdata.uid.Length == 0)
+        {
             callback?.Invoke(false, null);
-        else
-            Upload(new(Config.uploadlog, retry: 5) { ["channel"] = userdata.channel, Body = ("data", Tool.ListToJson(listLog)) }, callback);
+            return;
+        }
+
+        var body = ("data", Tool.ListToJson(listLog));
+        Upload(new(Config.uploadlog, retry: 5) { ["channel"] = userdata.channel, Body = body }, callback);
     }
 
     private static SignedCall MailCall(string url, string scode, string userid, long lastid, string language) => new(url, retry: 5)

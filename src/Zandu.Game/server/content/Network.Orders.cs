@@ -3,7 +3,9 @@ namespace KorvatFW;
 // Gift codes and pay orders.
 public sealed partial class Network
 {
-    /// <summary>Redeems a gift code. The answer must echo this request's "cid", so that an old answer cannot be played back.</summary>
+    /// <summary>
+    /// Redeems a gift code. The answer must echo this request's "cid", so that an old answer cannot be played back.
+    /// </summary>
     public void LibaoCard(string card_code, AnswerCallback? callback)
     {
         var cid = GetCurTime();
@@ -52,6 +54,7 @@ public sealed partial class Network
         public string libaoid = "0";
         public string proid = "";
 
-        public override string ToString() => string.Join("||", sdk, scode, username, setup, channel, version, order, openid, libaoid, proid);
+        public override string ToString() =>
+            string.Join("||", sdk, scode, username, setup, channel, version, order, openid, libaoid, proid);
     }
 }

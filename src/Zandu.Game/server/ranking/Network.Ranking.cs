@@ -7,7 +7,8 @@ public sealed partial class Network
 {
     private const string RankingFailed = "获取排行榜数据失败";
 
-    public void UploadPM(int pmtype, long ceng, long endtime, AnswerCallback? callback) => UploadPM(pmtype, ceng, endtime, "", callback);
+    public void UploadPM(int pmtype, long ceng, long endtime, AnswerCallback? callback) =>
+        UploadPM(pmtype, ceng, endtime, "", callback);
 
     public void UploadPM(int pmtype, long ceng, long endtime, string ext1, AnswerCallback? callback) =>
         UploadPM(pmtype, ceng, endtime, ext1, "", callback);

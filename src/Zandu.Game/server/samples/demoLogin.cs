@@ -1,6 +1,8 @@
 namespace KorvatFW;
 
-/// <summary>A sample start-up chain: guest login with the SDK, account, server list, game server. Each step is retried until it works.</summary>
+/// <summary>
+/// A sample start-up chain: guest login with the SDK, account, server list, game server. Each step is retried until it works.
+/// </summary>
 public sealed class demoLogin : Component
 {
     public float timer = 5;
@@ -109,7 +111,9 @@ public sealed class demoLogin : Component
 
     private static void Lap(string name) => Tool.Watch(name, -1);
 
-    /// <summary>Goes on in the main loop's next frame: the SDK calls from its own thread, and a step may fail before it returns.</summary>
+    /// <summary>
+    /// Goes on in the main loop's next frame: the SDK calls from its own thread, and a step may fail before it returns.
+    /// </summary>
     private void Next(Action step) => World.Post(() =>
     {
         if (!IsDestroyed)

@@ -13,12 +13,14 @@ internal static class ObjectCodec
 {
     private static readonly MessagePackSerializer serializer = new()
     {
+        PreserveReferences = ReferencePreservationMode.AllowCycles,
         SerializeDefaultValues = SerializeDefaultValuesPolicy.Always,
         DeserializeDefaultValues = DeserializeDefaultValuesPolicy.AllowNullValuesForNonNullableProperties,
     };
 
-    public static byte[] Encode<T>(T value) =>
-        [.. NameOf<T>(), .. typeof(T) == typeof(PlayerData) ? RecordCodec.Encode(value as PlayerData) : serializer.Serialize(value, ShapeOf<T>())];
+    public static byte[] Encode<T>(T value) => typeof(T) == typeof(PlayerData)
+        ? [.. NameOf<T>(), .. RecordCodec.Encode(value as PlayerData)]
+        : [.. NameOf<T>(), .. serializer.Serialize(value, ShapeOf<T>())];
 
     public static T? Decode<T>(byte[] bytes)
     {
@@ -26,7 +28,9 @@ internal static class ObjectCodec
         if (!bytes.AsSpan().StartsWith(name))
             throw new InvalidCastException($"The data does not hold a {typeof(T).Name}.");
         var body = bytes[name.Length..];
-        return typeof(T) == typeof(PlayerData) ? (T?)(object?)RecordCodec.Decode<PlayerData>(body) : serializer.Deserialize(body, ShapeOf<T>());
+        return typeof(T) == typeof(PlayerData)
+            ? (T?)(object?)RecordCodec.Decode<PlayerData>(body)
+            : serializer.Deserialize(body, ShapeOf<T>());
     }
 
     private static byte[] NameOf<T>() => Encoding.UTF8.GetBytes($"{typeof(T)}\n");

@@ -8,7 +8,8 @@ namespace KorvatFW;
 /// <summary>Object copies, a stopwatch, lists as JSON, and encrypted object files.</summary>
 public static class Tool
 {
-    public static void Clone(object sourceObj, object targetObj) => Clone(sourceObj.GetType(), targetObj.GetType(), sourceObj, targetObj);
+    public static void Clone(object sourceObj, object targetObj) =>
+        Clone(sourceObj.GetType(), targetObj.GetType(), sourceObj, targetObj);
 
     /// <summary>Sets each public field of the target that the source has too. The two then share their sub-objects.</summary>
     public static void Clone(Type sourceType, Type targetType, object sourceObj, object targetObj)
@@ -20,7 +21,9 @@ public static class Tool
     /// <summary>A deep copy of the object's public members.</summary>
     public static T Clone<T>(T RealObject) => ObjectCodec.Decode<T>(ObjectCodec.Encode(RealObject))!;
 
-    /// <summary>Milliseconds since the previous call, logged when above <paramref name="cost"/>. No message just restarts it.</summary>
+    /// <summary>
+    /// Milliseconds since the previous call, logged when above <paramref name="cost"/>. No message just restarts it.
+    /// </summary>
     public static long Watch(string? msg, long cost)
     {
         var sw = PerRun<Lap>.Value;

@@ -9,9 +9,11 @@ internal static class DataFiles
         string[] own =
         [
             Path.GetFileName(DataPath.PlayerDataFilePath), Path.GetFileName(DataPath.LevelConfigFilePath),
-            Path.GetFileName(DataPath.TipsLevelFilePath), "preferences.json", "install-id", "keys", "game.lock", "game.log", "events.log",
+            Path.GetFileName(DataPath.TipsLevelFilePath),
+            "preferences.json", "install-id", "keys", "game.lock", "game.log", "events.log",
         ];
-        var refused = !IsPlainName(name) || own.Any(file => $"{name.TrimEnd()}.".StartsWith($"{file}.", StringComparison.OrdinalIgnoreCase));
+        var refused = !IsPlainName(name) ||
+            own.Any(file => $"{name.TrimEnd()}.".StartsWith($"{file}.", StringComparison.OrdinalIgnoreCase));
         return refused ? null : Path.Combine(Device.DataFolder, name);
     }
 

@@ -37,7 +37,9 @@ public sealed partial class Network
         DataFiles.PathOf(key) is { } path &&
         DataFiles.Try(() => File.WriteAllText(path, needEncode ? result + Separator + Sign(result, 0) : result));
 
-    /// <summary>One attempt through the cache: a good answer is kept, and stands in when the server later gives another code.</summary>
+    /// <summary>
+    /// One attempt through the cache: a good answer is kept, and stands in when the server later gives another code.
+    /// </summary>
     public void Post(string url, Dictionary<string, string>? form, string cachekey, AnswerCallback callback) =>
         Post(url, form, (ok, text) => callback(ok, ok ? ThroughCache(url, cachekey, text) : error_msg(ErrorCode.NoNetwork, text)));
 

@@ -31,7 +31,8 @@ public sealed partial class Network
             yield break;
         }
 
-        using var body = Http.Send(new(HttpMethod.Get, url) { Streams = true, Range = file.Total is { } end ? (file.Length, end) : null });
+        (long, long)? range = file.Total is { } end ? (file.Length, end) : null;
+        using var body = Http.Send(new(HttpMethod.Get, url) { Streams = true, Range = range });
         yield return Wait.Until(() => Pause || body.IsDone || body.Head is not null);
         if (Pause || Superseded() || body.Head is not { } answer || !file.Accept(answer))
             yield break;

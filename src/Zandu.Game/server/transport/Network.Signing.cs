@@ -36,10 +36,13 @@ public sealed partial class Network
         return $"{query}&sign={md5(string.Concat(form.Values) + Config.Key)}";
     }
 
-    /// <summary>The answer's document; none unless it is JSON signed for <paramref name="time"/>. A bare array becomes "list".</summary>
+    /// <summary>
+    /// The answer's document; none unless it is JSON signed for <paramref name="time"/>. A bare array becomes "list".
+    /// </summary>
     public static JObject? Http_to_Json(string? text, long time, bool needUrlDecode = false)
     {
-        if (text?.Split(Separator, StringSplitOptions.RemoveEmptyEntries) is not [var body, var signature] || signature != Sign(body, time))
+        if (text?.Split(Separator, StringSplitOptions.RemoveEmptyEntries) is not [var body, var signature] ||
+            signature != Sign(body, time))
             return null;
         var json = needUrlDecode ? WebUtility.UrlDecode(body) : body;
         using var reader = new JsonTextReader(new StringReader(body[0] == '[' ? $"{{'list':{json}}}" : json));

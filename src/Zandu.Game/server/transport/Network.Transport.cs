@@ -13,7 +13,9 @@ public sealed partial class Network
     public void Post(string url, long time, int retry, Dictionary<string, string>? form, AnswerCallback callback) =>
         Post(url, time, retry, form, null, callback);
 
-    /// <summary>Up to <paramref name="retry"/> + 1 attempts and one callback. An answer that fails its check gives (true, none).</summary>
+    /// <summary>
+    /// Up to <paramref name="retry"/> + 1 attempts and one callback. An answer that fails its check gives (true, none).
+    /// </summary>
     public void Post(string url, long time, int retry, Dictionary<string, string>? form, string? cachekey, AnswerCallback callback)
     {
         if (string.IsNullOrEmpty(cachekey))

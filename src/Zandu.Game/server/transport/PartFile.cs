@@ -1,6 +1,8 @@
 namespace KorvatFW;
 
-/// <summary>The file of a download, which only ever holds the first bytes of the real one. A step that gives false ends the download.</summary>
+/// <summary>
+/// The file of a download, which only ever holds the first bytes of the real one. A step that gives false ends the download.
+/// </summary>
 internal sealed class PartFile(string path)
 {
     public long Length { get; private set; }

@@ -9,7 +9,9 @@ internal sealed class ScriptedHttp : IHttpTransport
 {
     public List<HttpCall> Calls { get; } = [];
 
-    /// <summary>The body for each call. JSON is signed; a text that begins with "raw:" goes as it is; none is a lost connection.</summary>
+    /// <summary>
+    /// The body for each call. JSON is signed; a text that begins with "raw:" goes as it is; none is a lost connection.
+    /// </summary>
     public Func<HttpCall, string?> Answer { get; set; } = _ => null;
 
     public string Always { set => Answer = _ => value; }
@@ -28,6 +30,8 @@ internal sealed class ScriptedHttp : IHttpTransport
         if (body is null)
             transfer.Fail("Connection refused");
         else
-            transfer.Finish(body.StartsWith("raw:") ? body[4..] : $"{body}|&&|{Network.md5(body + QueryOf(call)["time"] + Config.Key)}");
+            transfer.Finish(body.StartsWith("raw:")
+                ? body[4..]
+                : $"{body}|&&|{Network.md5(body + QueryOf(call)["time"] + Config.Key)}");
     }
 }
