@@ -7,6 +7,6 @@ public sealed class TorchSample : Component
     {
         var dark = Node.Get<ImageWithHole>();
         var listener = UIPointerListener.Get(Node);
-        listener.onDown = listener.onDrag = data => dark.Center = Node.Rect.Grown(-dark.Width).Clamp(Node.ToLocal(data.Position));
+        listener.onDown = listener.onDrag = data => dark.Center = Node.Rect.Grown(-Math.Max(dark.Width, dark.Height) / 2).Clamp(Node.ToLocal(data.Position));
     }
 }

@@ -75,6 +75,8 @@ public sealed class TextLayout
         for (var row = 0; row < Lines.Count; row++)
         {
             var (from, to) = (Math.Max(start, Lines[row].Start), Math.Min(end, Lines[row].End));
+            if (to > from && to == Lines[row].End && Shaped.Plain[to - 1] == ' ')
+                to--;
             if (from < to)
                 yield return new(PointIn(row, from) - half, PointIn(row, to) + half);
         }
