@@ -15,11 +15,11 @@ public sealed partial class Network
     /// <summary>Orders by character code, as the server does: a signature must not depend on the player's language.</summary>
     public static void DictionarySort(Dictionary<string, string> form)
     {
-        var entries = new List<KeyValuePair<string, string>>(form);
-        entries.Sort(static (a, b) => string.CompareOrdinal(a.Key, b.Key));
+        string[] keys = [.. form.Keys], values = [.. form.Values];
+        Array.Sort(keys, values, StringComparer.Ordinal);
         form.Clear();
-        foreach (var (key, value) in entries)
-            form.Add(key, value);
+        for (var i = 0; i < keys.Length; i++)
+            form.Add(keys[i], values[i]);
     }
 
     /// <summary>The signed query, from its first "&amp;" on. Keys in <paramref name="filter"/> are signed but left out.</summary>
