@@ -34,10 +34,12 @@ public sealed class RealWindowTests : IDisposable
         foreach (var point in route[1..])
         {
             display.Do($"mousemove {point.X} {point.Y}");
-            game.WaitUntil(() => point == route[^1] || GloveIsAt(point), $"the glove at {point}");
+
+            // The ghost hand is white too, but it has gone by the time that the glove leaves the shoulder.
+            game.WaitUntil(() => point == route[^1] || (!GloveIsAt(route[0]) && GloveIsAt(point)), $"the glove at {point}");
         }
 
-        game.WaitUntil(() => SavedGame.Load<PlayerData>($"{folder}/PlayerData.txt")?.UnlockHightestZanduLevel == 2, "stage 2");
+        game.WaitUntil(() => game.Read("events.log").Contains("LEVEL\t1\tPASS"), "the win");
         game.QuitCleanly();
 
         Assert.Contains(drawnWith, game.Log);
