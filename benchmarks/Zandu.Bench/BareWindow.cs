@@ -7,7 +7,7 @@ internal static class BareWindow
 
     public static GameWindow Open(Graphics graphics)
     {
-        var window = GameWindow.Open("Benchmark", Size, software: graphics == Graphics.Software);
+        var window = GameWindow.Open("Benchmark", Size, graphics);
 
         // A frame's cost is its work, not its wait for the display.
         SDL.SDL3.SDL_GL_SetSwapInterval(0);

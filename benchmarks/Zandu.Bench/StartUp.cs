@@ -30,7 +30,7 @@ internal sealed record StartUp(string Device, double Bare, double Game, double B
         var log = Path.Combine(folder.FullName, "game.log");
         var clock = Stopwatch.StartNew();
         using var game = Role.Start(
-            Role.Game, "--data-dir", folder.FullName, "--size", $"{BareWindow.Size}", $"--software={graphics == Graphics.Software}");
+            Role.Game, "--data-dir", folder.FullName, "--size", $"{BareWindow.Size}", "--graphics", $"{graphics}");
         while (!File.Exists(log) || !File.ReadAllText(log).Contains(Launcher.FirstFrameNotice))
         {
             if (game.WaitForExit(milliseconds: 3))

@@ -71,7 +71,7 @@ internal sealed class Tour(GameWindow window, TestGame game, WorldView view)
         var (player, plan, moving) = (game.Player(), game.Plan(), new List<Cost>());
         if (plan.HasVariants)
             game.WaitUntil(() => player.Level.Variant is not null);
-        foreach (var _ in player.Frames(plan.Solutions.First(route => route.IsFor(player.Level.Variant)).Steps).Concat(player.Settle()))
+        foreach (var _ in player.Frames(plan.Solutions.First(route => route.IsFor(player.Level.Variant)).Steps))
         {
             var before = player.Arm.hand.Position;
             var cost = Cost.Of(Frame);
@@ -79,6 +79,8 @@ internal sealed class Tour(GameWindow window, TestGame game, WorldView view)
                 moving.Add(cost);
         }
 
+        foreach (var _ in player.Settle())
+            Frame();
         if (!player.HasWon)
             Console.Error.WriteLine($"{player.Level.Node.Name} was not won by its solution.");
         return moving;

@@ -9,7 +9,7 @@ public sealed class LaunchCommand
     private readonly Option<string> dataDir = new("--data-dir") { Description = "Keep progress and logs here", HelpName = "DIR" };
     private readonly Option<bool> offline = new("--offline") { Description = "Play as if there were no network" };
     private readonly Option<bool> noAds = new("--no-ads") { Description = "No ad is ever ready" };
-    private readonly Option<bool> software = new("--software") { Description = "Draw without OpenGL" };
+    private readonly Option<Graphics> graphics = new("--graphics") { Description = "How to draw" };
 
     private readonly Option<WindowSize?> size = new("--size")
     {
@@ -26,7 +26,7 @@ public sealed class LaunchCommand
 
     public LaunchCommand(Command command)
     {
-        foreach (var option in new Option[] { dataDir, size, offline, adNetwork, noAds, software })
+        foreach (var option in new Option[] { dataDir, size, offline, adNetwork, noAds, graphics })
             command.Options.Add(option);
     }
 
@@ -35,7 +35,7 @@ public sealed class LaunchCommand
         DataFolder = line.GetValue(dataDir),
         Size = line.GetValue(size),
         Offline = line.GetValue(offline),
-        Software = line.GetValue(software),
+        Graphics = line.GetValue(graphics),
         Host = new() { NoAds = line.GetValue(noAds), AdNetwork = line.GetValue(adNetwork) },
     };
 

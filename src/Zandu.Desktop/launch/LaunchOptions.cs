@@ -12,8 +12,7 @@ public sealed record LaunchOptions
 
     public bool Offline { get; init; }
 
-    /// <summary>Draws without OpenGL even where there is one.</summary>
-    public bool Software { get; init; }
+    public Graphics Graphics { get; init; }
 
     public HostOptions Host { get; init; } = new();
 }

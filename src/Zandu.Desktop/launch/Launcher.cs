@@ -32,7 +32,7 @@ public static class Launcher
 
             // The first drawing is slow to load, so that goes on while the window opens.
             var icon = Task.Run(WindowIcon.Draw);
-            using var window = GameWindow.Open(GameStart.Title, options.Size, options.Software);
+            using var window = GameWindow.Open(GameStart.Title, options.Size, options.Graphics);
             using var world = new World(DesktopPlatform.Create(folder.Path, window, options.Offline));
             GameLog.Start(folder.Path);
             using var speakers = Speakers.Open(world.Mixer);

@@ -29,15 +29,15 @@ public sealed unsafe class GameWindow : IDisposable
     internal float DisplayScale => SDL_GetWindowDisplayScale(Handle);
     internal bool IsMinimised => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
-    public static GameWindow Open(string title, WindowSize? size, bool software)
+    public static GameWindow Open(string title, WindowSize? size, Graphics graphics)
     {
         StartVideo(title);
         var (width, height) = size ?? FitDisplay();
-        if (!software)
+        if (graphics != Graphics.Software)
         {
             OpenGlSurface.RequestFormat();
             var accelerated = SDL_CreateWindow(title, width, height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
-            if (accelerated is not null && OpenGlSurface.TryCreate(accelerated) is { } surface)
+            if (accelerated is not null && OpenGlSurface.TryCreate(accelerated, graphics == Graphics.OpenGL) is { } surface)
                 return new(accelerated, surface);
             SDL_DestroyWindow(accelerated);
         }

@@ -2,31 +2,30 @@ using SkiaSharp;
 
 namespace Zandu.Desktop;
 
-/// <summary>Draws with OpenGL. A swap leaves the window's buffer undefined, so the picture is kept in a texture.</summary>
+/// <summary>Draws with OpenGL. A swap leaves the window's buffer undefined, so the picture is kept in one of our own.</summary>
 internal sealed unsafe class OpenGlSurface : IWindowSurface
 {
-    private const int StencilBits = 8;
-    private const uint Rgba8 = 0x8058, RendererName = 0x1F01;
+    private const uint RendererName = 0x1F01;
     private const long TextureBudget = 32 << 20;
+
+    private static readonly string[] Imitations = ["llvmpipe", "softpipe", "swrast", "SwiftShader"];
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* gl;
     private readonly GRContext context;
-    private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
-    private GRBackendRenderTarget? target;
-    private SKSurface? screen, picture;
-    private SKCanvas screenCanvas = null!, pictureCanvas = null!;
+    private Framebuffer? picture;
+    private SKSurface? surface;
+    private SKCanvas canvas = null!;
+    private WindowSize pixels;
     private Viewport viewport;
-    private bool hasMargin;
 
-    private OpenGlSurface(SDL_Window* window, SDL_GLContextState* gl, GRContext context)
+    private OpenGlSurface(SDL_Window* window, SDL_GLContextState* gl, GRContext context, string device)
     {
         this.window = window;
         this.gl = gl;
         this.context = context;
         context.SetResourceCacheLimit(TextureBudget);
-        var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
-        Device = $"OpenGL on {PtrToStringUTF8(getString(RendererName))}";
+        Device = $"OpenGL on {device}";
     }
 
     public string Device { get; }
@@ -37,21 +36,23 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         foreach (var channel in new[] { SDL_GLAttr.SDL_GL_RED_SIZE, SDL_GLAttr.SDL_GL_GREEN_SIZE, SDL_GLAttr.SDL_GL_BLUE_SIZE })
             SDL_GL_SetAttribute(channel, 8);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
     }
 
-    public static OpenGlSurface? TryCreate(SDL_Window* window)
+    public static OpenGlSurface? TryCreate(SDL_Window* window, bool evenIfImitated)
     {
         var gl = SDL_GL_CreateContext(window);
         if (gl is null)
             return null;
 
+        var device = PtrToStringUTF8(((delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString"))(RendererName)) ?? "";
+        var suits = Framebuffer.IsSupported && (evenIfImitated || !Imitations.Any(device.Contains));
+
         // GLX answers for any name at all, and Skia would go on to call what it was given for EGL's.
-        using var functions = GRGlInterface.Create(name => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name));
+        using var functions = suits ? GRGlInterface.Create(name => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name)) : null;
         if (functions is not null && GRContext.CreateGl(functions) is { } context)
         {
             SDL_GL_SetSwapInterval(1);
-            return new(window, gl, context);
+            return new(window, gl, context, device);
         }
 
         SDL_GL_DestroyContext(gl);
@@ -60,53 +61,46 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
 
     public void Resize(WindowSize pixels, Viewport viewport)
     {
-        DropSurfaces();
-        this.viewport = viewport;
-        hasMargin = pixels != new WindowSize(viewport.Width, viewport.Height);
-        target = new(pixels.Width, pixels.Height, sampleCount: 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
-        screen = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-        picture = SKSurface.Create(context, budgeted: false, new SKImageInfo(viewport.Width, viewport.Height, SKColorType.Rgba8888));
-        if (screen is null || picture is null)
-            throw new LaunchException($"{Device} cannot draw a window of {pixels}; try --software.");
-        (screenCanvas, pictureCanvas) = (screen.Canvas, picture.Canvas);
+        DropPicture();
+        (this.pixels, this.viewport) = (pixels, viewport);
+        picture = new(viewport.Width, viewport.Height);
+        context.ResetContext();
+        surface = picture.IsComplete ? SKSurface.Create(context, picture.Target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888) : null;
+        canvas = surface?.Canvas ?? throw new LaunchException($"{Device} cannot draw a window of {pixels}; try --graphics software.");
     }
 
     public void Present(Renderer renderer, bool whole)
     {
+        // The last copy to the window changed these behind Skia's back.
+        context.ResetContext(GRGlBackendState.RenderTarget | GRGlBackendState.View);
         if (whole)
-            renderer.DrawAll(pictureCanvas);
+            renderer.DrawAll(canvas);
         else
-            renderer.DrawChanges(pictureCanvas);
-        if (hasMargin)
-            screenCanvas.Clear(Viewport.Margin.ToSkia());
-        picture!.Draw(screenCanvas, viewport.X, viewport.Y, copy);
-        Swap();
+            renderer.DrawChanges(canvas);
+        context.Flush();
+
+        if (pixels != new WindowSize(viewport.Width, viewport.Height))
+            picture!.ClearWindow(Viewport.Margin);
+        picture!.CopyToWindow(viewport.X, pixels.Height - viewport.Y - viewport.Height);
+        SDL_GL_SwapWindow(window);
     }
 
     public void PresentBlank()
     {
-        screenCanvas.Clear(Viewport.Margin.ToSkia());
-        Swap();
+        picture!.ClearWindow(Viewport.Margin);
+        SDL_GL_SwapWindow(window);
     }
 
     public void Dispose()
     {
-        DropSurfaces();
-        copy.Dispose();
+        DropPicture();
         context.Dispose();
         SDL_GL_DestroyContext(gl);
     }
 
-    private void Swap()
+    private void DropPicture()
     {
-        context.Flush();
-        SDL_GL_SwapWindow(window);
-    }
-
-    private void DropSurfaces()
-    {
+        surface?.Dispose();
         picture?.Dispose();
-        screen?.Dispose();
-        target?.Dispose();
     }
 }

@@ -25,7 +25,7 @@ public sealed class RealWindowTests : IDisposable
             .Select(point => model.World.Screen.ToPixel(point)).Select(pixel => (X: (int)pixel.X + 212, Y: (int)pixel.Y)).ToArray();
 
         using var display = new VirtualDisplay(hasOpenGl);
-        using var game = new RealGame(display, folder, "--size 360x640 --no-ads");
+        using var game = new RealGame(display, folder, "--size 360x640 --no-ads --graphics opengl");
         game.WaitForFirstFrame();
         display.Do($"{Window} windowmove %1 0 0 windowsize %1 1000 960");
         game.WaitUntil(() => display.ColourAt(990, 950) == Viewport.Margin.ToSkia() && GloveIsAt(route[0]), "the wider picture");
@@ -53,7 +53,7 @@ public sealed class RealWindowTests : IDisposable
     public void The_music_reaches_the_audio_device()
     {
         using var display = new VirtualDisplay();
-        using var game = new RealGame(display, folder, "--software", audioDriver: "disk");
+        using var game = new RealGame(display, folder, "--graphics software", audioDriver: "disk");
         game.WaitForFirstFrame();
 
         game.WaitUntil(() => MemoryMarshal.Cast<byte, short>(File.ReadAllBytes($"{folder}/heard.raw")).ContainsAnyExcept((short)0), "sound");
@@ -65,7 +65,7 @@ public sealed class RealWindowTests : IDisposable
     public void A_second_copy_on_the_same_folder_says_so_and_leaves_the_first_alone()
     {
         using var display = new VirtualDisplay();
-        using var first = new RealGame(display, folder, "--software");
+        using var first = new RealGame(display, folder, "--graphics software");
         first.WaitForFirstFrame();
 
         using var second = new RealGame(display, folder);

@@ -1,3 +1,0 @@
-namespace Zandu.Bench;
-
-internal enum Graphics { OpenGL, Software }
