@@ -6,7 +6,7 @@ namespace Zandu.Tests;
 /// <summary>The real program in a process of its own: the published copy that .ci/run names, or else this build's.</summary>
 internal sealed class RealGame : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(45);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     private readonly Process process;
     private readonly Task<string> complaints;

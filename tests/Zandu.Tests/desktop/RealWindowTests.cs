@@ -31,14 +31,15 @@ public sealed class RealWindowTests : IDisposable
         game.WaitUntil(() => display.ColourAt(990, 950) == Viewport.Margin.ToSkia() && GloveIsAt(route[0]), "the wider picture");
 
         display.Do($"mousemove {route[0].X} {route[0].Y} mousedown 1");
-        foreach (var point in route[1..])
+        foreach (var point in route[1..^1])
         {
             display.Do($"mousemove {point.X} {point.Y}");
 
             // The ghost hand is white too, but it has gone by the time that the glove leaves the shoulder.
-            game.WaitUntil(() => point == route[^1] || (!GloveIsAt(route[0]) && GloveIsAt(point)), $"the glove at {point}");
+            game.WaitUntil(() => !GloveIsAt(route[0]) && GloveIsAt(point), $"the glove at {point}");
         }
 
+        display.Do($"mousemove {route[^1].X} {route[^1].Y}");
         game.WaitUntil(() => game.Read("events.log").Contains("LEVEL\t1\tPASS"), "the win");
         game.QuitCleanly();
 

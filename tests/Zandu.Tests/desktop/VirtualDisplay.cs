@@ -14,7 +14,8 @@ internal sealed class VirtualDisplay : IDisposable
 
     public VirtualDisplay(bool hasOpenGl = true)
     {
-        string[] args = ["-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.FullName,
+        // The cursor would be among the pixels.
+        string[] args = ["-displayfd", "1", "-noreset", "-nocursor", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.FullName,
             hasOpenGl ? "+extension" : "-extension", "GLX"];
         server = Process.Start(new ProcessStartInfo("Xvfb", args) { RedirectStandardOutput = true, RedirectStandardError = true })!;
         server.BeginErrorReadLine();
