@@ -54,7 +54,8 @@ public sealed class RendererTests : IDisposable
 
             // A curve that a clip cuts through is smoothed a little differently; a stale pixel would be far off.
             using var whole = run.Renderer.Snapshot();
-            var worst = kept.PeekPixels().GetPixelSpan().ToArray().Zip(whole.PeekPixels().GetPixelSpan().ToArray(), (a, b) => Math.Abs(a - b)).Max();
+            var worst = kept.PeekPixels().GetPixelSpan().ToArray()
+                .Zip(whole.PeekPixels().GetPixelSpan().ToArray(), (a, b) => Math.Abs(a - b)).Max();
             Assert.True(worst <= 40, $"After change {index} a pixel is off by {worst}.");
         }
     }

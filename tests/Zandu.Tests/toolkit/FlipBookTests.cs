@@ -99,5 +99,6 @@ public sealed class FlipBookTests : IDisposable
     private static int Shown(FrameAnimator book) => book.frameSprites.IndexOf(book.img!.Sprite!);
 
     private FrameAnimator Book(string settings) =>
-        run.Build($"{{ Image: {{}}, FrameAnimator: {{ frameSprites: [fx/star, fx/heart, fx/zz, fx/bolt], {settings} }} }}").Get<FrameAnimator>();
+        run.Build($"{{ Image: {{}}, FrameAnimator: {{ frameSprites: [fx/star, fx/heart, fx/zz, fx/bolt], {settings} }} }}")
+            .Get<FrameAnimator>();
 }

@@ -46,7 +46,8 @@ public sealed class GestureTests : IDisposable
         var heard = new List<string>();
         var listener = UIPointerListener.Get(run.Find("frame"));
         (listener.onEnter, listener.onExit, listener.onDown, listener.onUp) = (Note("enter"), Note("exit"), Note("down"), Note("up"));
-        (listener.onClick, listener.onStartDrag, listener.onDrag, listener.onEndDrag) = (Note("click"), Note("start"), Note("drag"), Note("end"));
+        (listener.onStartDrag, listener.onDrag, listener.onEndDrag) = (Note("start"), Note("drag"), Note("end"));
+        listener.onClick = Note("click");
         UIPointerListener.ClickListenerHandle = _ => allowed;
 
         Pointer.Move(Vector2.Zero);

@@ -22,7 +22,8 @@ public sealed class TextLayout
         // A long word is made smaller for as long as it can be read, and only then cut.
         for (FontSize = Math.Max(1, frame.FontSize); ; FontSize *= ShrinkStep)
         {
-            Lines = shaped.Wrap(frame.Wraps ? room.X / FontSize + 1e-4f : float.MaxValue, !frame.Shrinks || FontSize * ShrinkStep < readable);
+            var splitsWords = !frame.Shrinks || FontSize * ShrinkStep < readable;
+            Lines = shaped.Wrap(frame.Wraps ? room.X / FontSize + 1e-4f : float.MaxValue, splitsWords);
             Size = new(Lines.Max(line => line.Width) * FontSize, FontSize + (Lines.Count - 1) * LineHeight);
             Fits = Size.X <= room.X + Slack && Size.Y <= room.Y + Slack;
             if (Fits || !frame.Shrinks || FontSize < 2)

@@ -98,7 +98,8 @@ public sealed partial class InputField : Selectable, ITextInput
     }
 
     // A letter, to the player, may be several characters: an emoji, or a vowel with its marks.
-    private static int StartOfLetterAt(string text, int index) => StringInfo.ParseCombiningCharacters(text).LastOrDefault(start => start <= index);
+    private static int StartOfLetterAt(string text, int index) =>
+        StringInfo.ParseCombiningCharacters(text).LastOrDefault(start => start <= index);
 
     private void MoveCaretBy(Vector2 offset) => Edit(text, label!.Layout.IndexAt(label.Layout.CaretAt(caret) + offset));
 

@@ -83,7 +83,8 @@ public sealed class ImageWithHole : Image
         }
     }
 
-    private static SKRect Part(SKImage pixels, Rect shares) => shares.Transformed(Matrix3x2.CreateScale(pixels.Width, pixels.Height)).ToSkia();
+    private static SKRect Part(SKImage pixels, Rect shares) =>
+        shares.Transformed(Matrix3x2.CreateScale(pixels.Width, pixels.Height)).ToSkia();
 
     private void BuildMesh()
     {

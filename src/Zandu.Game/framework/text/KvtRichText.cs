@@ -74,7 +74,10 @@ public sealed partial class KvtRichText : Text, IPressHandler, IHoverHandler
         {
             var colour = new Colour(Dice.Range(0f, 1f), Dice.Range(0f, 1f), Dice.Range(0f, 1f), 0.2f);
             foreach (var box in link.BoxList)
-                new Node($"GOBoundBox[{link.Name}]", Node) { Size = box.Size, LocalPosition = box.Centre }.Add(new Block { Colour = colour });
+            {
+                var mark = new Node($"GOBoundBox[{link.Name}]", Node) { Size = box.Size, LocalPosition = box.Centre };
+                mark.Add(new Block { Colour = colour });
+            }
         }
     }
 
