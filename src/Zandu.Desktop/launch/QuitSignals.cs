@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Zandu.Desktop;
 
-/// <summary>Turns the system's request to end into a flag, so that the game can save first. A second request ends it at once.</summary>
+/// <summary>Turns the system's request to end into a flag, so that the game can save first.</summary>
 internal sealed class QuitSignals : IDisposable
 {
     private readonly PosixSignalRegistration[] registrations;
@@ -18,5 +18,10 @@ internal sealed class QuitSignals : IDisposable
 
     public void Dispose() => Array.ForEach(registrations, registration => registration.Dispose());
 
-    private void Receive(PosixSignalContext context) => (context.Cancel, received) = (!received, true);
+    // At log-out several signals come together. Only a second Ctrl+C means that the player will not wait.
+    private void Receive(PosixSignalContext context)
+    {
+        context.Cancel = !(received && context.Signal == PosixSignal.SIGINT);
+        received = true;
+    }
 }
