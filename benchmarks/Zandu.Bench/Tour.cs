@@ -38,6 +38,9 @@ internal sealed class Tour(GameWindow window, TestGame game, WorldView view)
 
     private StageVisit Visit(double stage)
     {
+        // A player spends seconds on a stage and on its level-passed screen, where this tour spends a fraction of one.
+        view.Preloader.Work.Wait();
+        Frame();
         bareFrames.AddRange(BareWindow.Frames(window, 20));
         view.Invalidate();
         var opening = Cost.Of(() => Open(stage)).Milliseconds;

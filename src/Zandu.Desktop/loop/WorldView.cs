@@ -3,6 +3,9 @@ namespace Zandu.Desktop;
 /// <summary>Joins a world to a window: events go in, pictures come out.</summary>
 public sealed class WorldView : IDisposable
 {
+    // Room for the open stage, the next one, and the screens that come between them.
+    private const long ScreensOfRasters = 8;
+
     private readonly GameWindow window;
     private readonly World world;
     private readonly Renderer renderer;
@@ -14,11 +17,13 @@ public sealed class WorldView : IDisposable
     {
         (this.window, this.world) = (window, world);
         renderer = new(world) { Background = Viewport.Margin };
+        Preloader = new(world, renderer.Rasters);
         pointer = new(window, world);
         text = new(window, world);
         FitToWindow();
     }
 
+    public Preloader Preloader { get; }
     public bool CloseRequested { get; private set; }
 
     public unsafe void TakeInput()
@@ -63,6 +68,7 @@ public sealed class WorldView : IDisposable
     public void Dispose()
     {
         pointer.Dispose();
+        Preloader.Dispose();
         renderer.Dispose();
     }
 
@@ -70,6 +76,7 @@ public sealed class WorldView : IDisposable
     {
         window.Refit();
         world.Screen.Resize(window.Viewport.Width, window.Viewport.Height);
+        renderer.Rasters.MaxBytes = ScreensOfRasters * 4 * window.Viewport.Width * window.Viewport.Height;
         Invalidate();
     }
 }

@@ -28,6 +28,9 @@ public abstract class Graphic : Component, IFadeable
 
     internal int Version { get; private set; }
 
+    /// <summary>What changed, in its object's space, since it was last looked at, if not all of it did.</summary>
+    internal Rect Patch { get; set; }
+
     /// <summary>Whether it takes a pointer at this scene point.</summary>
     public virtual bool Covers(Vector2 scenePoint) =>
         Node.WorldMatrix.GetDeterminant() != 0 && (Node.Rect.IsEmpty ? Bounds : Node.Rect).Contains(Node.ToLocal(scenePoint));
@@ -35,6 +38,9 @@ public abstract class Graphic : Component, IFadeable
     protected internal abstract void Draw(in Painter painter);
 
     protected void Invalidate() => Version++;
+
+    /// <summary>For a large graphic of which only this part has changed.</summary>
+    protected void Invalidate(Rect part) => Patch = Patch.Union(part);
 
     /// <summary>Sets a field that shows in the picture, and says whether that changed it.</summary>
     protected bool Change<T>(ref T field, T value)

@@ -26,9 +26,12 @@ public class LineRenderer : Graphic
     {
         if (through.SequenceEqual(Path))
             return;
+
+        // A line of one colour looks as before up to the last point that stays.
+        var kept = StartColour == EndColour ? Math.Max(0, through.CommonPrefixLength(Path) - 1) : 0;
+        Invalidate(Rect.Around(Path[kept..]).Grown(Width).Union(Rect.Around(through[kept..]).Grown(Width)));
         points.Clear();
         points.AddRange(through);
-        Invalidate();
     }
 
     public void AddPoint(Vector2 point)

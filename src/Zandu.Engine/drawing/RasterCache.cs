@@ -1,36 +1,4 @@
-using SkiaSharp;
-
 namespace Zandu.Engine;
-
-/// <summary>A sprite in pixels at one scale.</summary>
-/// <param name="scale">Pixels to a unit; x is negative for a mirrored one.</param>
-/// <param name="corner">Its top left pixel, counted from the sprite's origin.</param>
-public sealed class Raster(SKImage image, Vector2 scale, Vector2 corner)
-{
-    private const float MaxSide = 4096;
-
-    public SKImage Image => image;
-    public Vector2 Scale => scale;
-    public Vector2 Corner => corner;
-
-    internal long Bytes => 4L * image.Width * image.Height;
-    internal long LastUsed { get; set; }
-    internal bool IsEvicted { get; set; }
-
-    public static Raster Of(Sprite sprite, Vector2 scale)
-    {
-        var longest = Vector2.Abs(sprite.Bounds.Size * scale);
-        scale *= Math.Min(1, MaxSide / Math.Max(1, Math.Max(longest.X, longest.Y)));
-        var box = sprite.Bounds.Transformed(Matrix3x2.CreateScale(scale.X, -scale.Y));
-        var corner = new Vector2(MathF.Floor(box.Min.X), MathF.Floor(box.Min.Y));
-        var size = Vector2.Max(Vector2.One, box.Max - corner);
-        using var surface = SKSurface.Create(new SKImageInfo((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y)));
-        surface.Canvas.Translate(-corner.X, -corner.Y);
-        surface.Canvas.Scale(scale.X, scale.Y);
-        surface.Canvas.DrawPicture(sprite.Picture);
-        return new(surface.Snapshot(), scale, corner);
-    }
-}
 
 /// <summary>Vectors are slow to draw, so each sprite is turned into pixels once. The least recently used go first.</summary>
 public sealed class RasterCache : IDisposable
@@ -43,16 +11,7 @@ public sealed class RasterCache : IDisposable
 
     public Raster Get(Sprite sprite, Vector2 scale)
     {
-        var key = (sprite, (int)MathF.Round(scale.X * 2048), (int)MathF.Round(scale.Y * 2048));
-        if (!rasters.TryGetValue(key, out var raster))
-        {
-            raster = Raster.Of(sprite, scale);
-            while (rasters.Count > 0 && Bytes + raster.Bytes > MaxBytes)
-                Evict(rasters.MinBy(entry => entry.Value.LastUsed).Key);
-            rasters.Add(key, raster);
-            Bytes += raster.Bytes;
-        }
-
+        var raster = rasters.GetValueOrDefault(Key(sprite, scale)) ?? Add(Key(sprite, scale), Raster.Of(sprite, scale));
         Touch(raster);
         return raster;
     }
@@ -74,6 +33,27 @@ public sealed class RasterCache : IDisposable
     }
 
     internal void Touch(Raster raster) => raster.LastUsed = ++clock;
+
+    /// <summary>Takes over a raster that was made ahead of time.</summary>
+    internal void Adopt(Sprite sprite, Vector2 scale, Raster raster)
+    {
+        if (rasters.ContainsKey(Key(sprite, scale)))
+            raster.Image.Dispose();
+        else
+            Add(Key(sprite, scale), raster);
+        Get(sprite, scale);
+    }
+
+    private static (Sprite, int, int) Key(Sprite sprite, Vector2 scale) =>
+        (sprite, (int)MathF.Round(scale.X * 2048), (int)MathF.Round(scale.Y * 2048));
+
+    private Raster Add((Sprite, int, int) key, Raster raster)
+    {
+        while (rasters.Count > 0 && Bytes + raster.Bytes > MaxBytes)
+            Evict(rasters.MinBy(entry => entry.Value.LastUsed).Key);
+        Bytes += raster.Bytes;
+        return rasters[key] = raster;
+    }
 
     private void Evict((Sprite, int, int) key)
     {

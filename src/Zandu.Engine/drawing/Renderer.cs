@@ -19,6 +19,8 @@ public sealed class Renderer(World world) : IDisposable
     public Colour Background { get; set; } = Colour.Black;
     public float PixelsPerUnit => world.Screen.PixelsPerUnit;
 
+    internal long Frame => world.Frame;
+
     /// <summary>The boxes of pixels that differ from the frame before, as of the last <see cref="Prepare"/>.</summary>
     public ReadOnlySpan<Rect> Damage => damage.Boxes;
 
@@ -98,6 +100,9 @@ public sealed class Renderer(World world) : IDisposable
             if (node.Components[i] is not Graphic { IsLive: true, Alpha: > 0 } graphic || graphic.Bounds is not { IsEmpty: false } bounds)
                 continue;
             var area = bounds.Transformed(matrix).Grown(2).Intersect(clip);
+            if (!graphic.Patch.IsEmpty && graphic.Patch.Transformed(matrix).Grown(2).Intersect(area) is { IsEmpty: false } patch)
+                damage.Add(patch);
+            graphic.Patch = default;
             var fade = greyed && graphic is not Panel ? GreyedAlpha : 1;
             if (!area.IsEmpty)
                 items.Add(new(graphic, graphic.Version, matrix, Math.Min(1, alpha * fade * graphic.Alpha), area, clip));

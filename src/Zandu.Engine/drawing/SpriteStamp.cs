@@ -13,7 +13,7 @@ public sealed class SpriteStamp
     private Sprite? sprite;
     private Raster? raster;
     private Vector2 lastScale;
-    private int framesAtRest;
+    private long changedInFrame;
     private (Colour Colour, SKColorFilter? Filter) tint = (Colour.White, null);
 
     /// <summary>False while a stretched raster stands in; its owner should then ask to be drawn again.</summary>
@@ -24,17 +24,14 @@ public sealed class SpriteStamp
     public void Draw(in Painter painter, Sprite drawn, Matrix3x2 placement, Colour colour)
     {
         var matrix = placement * painter.Matrix;
-        var scale = (painter with { Matrix = matrix }).PixelScale;
-        if (scale.X < 0.01f || scale.Y < 0.01f)
+        var scale = ScaleOf(matrix);
+        if (MathF.Abs(scale.X) < 0.01f || scale.Y < 0.01f)
             return;
-        var upright = MathF.Abs(matrix.M12) + MathF.Abs(matrix.M21) < 1e-4f && matrix.M22 < 0;
-        if (upright)
-            scale.X = matrix.M11;
 
         var pixels = Choose(painter.Renderer, drawn, scale);
         var paint = painter.Fill(Colour.White);
         paint.ColorFilter = Tint(colour with { A = 1 });
-        if (upright && Fits(pixels.Scale, scale))
+        if (IsUpright(matrix) && Fits(pixels.Scale, scale))
         {
             paint.IsAntialias = false;
             var at = Vector2.Round(matrix.Translation) + pixels.Corner;
@@ -48,6 +45,12 @@ public sealed class SpriteStamp
         painter.Canvas.Restore();
     }
 
+    /// <summary>The scale of the raster that suits a matrix from a sprite's space to pixels.</summary>
+    internal static Vector2 ScaleOf(Matrix3x2 matrix) =>
+        new(IsUpright(matrix) ? matrix.M11 : new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
+
+    private static bool IsUpright(Matrix3x2 matrix) => MathF.Abs(matrix.M12) + MathF.Abs(matrix.M21) < 1e-4f && matrix.M22 < 0;
+
     private static bool Fits(Vector2 a, Vector2 b) => Vector2.DistanceSquared(a, b) < 1e-6f;
 
     private static float WholeMultiple(float unit, float needed) => unit * Math.Max(1, MathF.Ceiling(needed / unit - 0.2f));
@@ -55,8 +58,11 @@ public sealed class SpriteStamp
     private Raster Choose(Renderer renderer, Sprite drawn, Vector2 scale)
     {
         const int Settled = 3;
-        framesAtRest = raster is null ? Settled : Fits(scale, lastScale) ? framesAtRest + 1 : 0;
-        lastScale = scale;
+
+        // A figure that breathes changes by very little in a frame, and is not at rest for all that.
+        if (raster is null || Vector2.DistanceSquared(scale, lastScale) > 1e-12f)
+            (lastScale, changedInFrame) = (scale, renderer.Frame - (raster is null ? Settled : 0));
+        var framesAtRest = renderer.Frame - changedInFrame;
         var usable = drawn == sprite && raster is { IsEvicted: false };
         var needed = Math.Max(MathF.Abs(scale.X), scale.Y);
         if (framesAtRest >= Settled && !(usable && Fits(raster!.Scale, scale)))

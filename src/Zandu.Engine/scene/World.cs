@@ -45,6 +45,11 @@ public sealed partial class World : IDisposable
     /// <summary>Raised once when the run ends, while its objects still stand.</summary>
     public event Action? Quitting;
 
+    internal event Action<Expectation>? Expected;
+
+    /// <summary>Says what will probably open next, so that a window can have it ready; see <see cref="Preloader"/>.</summary>
+    public void Expect(Expectation next) => Expected?.Invoke(next);
+
     public void MakeCurrent() => current.Value = this;
 
     /// <summary>Runs <paramref name="work"/> on the main loop at the start of the next frame; safe on any thread.</summary>

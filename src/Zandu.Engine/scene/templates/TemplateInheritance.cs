@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-
 namespace Zandu.Engine;
 
 /// <summary>
@@ -10,9 +8,7 @@ public static class TemplateInheritance
 {
     private const int MaxDepth = 24;
 
-    private static readonly ConcurrentDictionary<string, Yaml> resolved = new();
-
-    public static Yaml Load(string resource) => resolved.GetOrAdd(resource, static path => Resolve(Fill(YamlFile.Load(path), null)));
+    public static Yaml Load(string resource) => Resolve(Fill(YamlFile.Load(resource), null));
 
     public static Yaml Resolve(Yaml description, int depth = 0)
     {

@@ -15,7 +15,7 @@ public static class Templates
 {
     private static readonly ConcurrentDictionary<string, Type> classes = new();
     private static readonly ConcurrentDictionary<Assembly, bool> registered = new();
-    private static readonly ConcurrentDictionary<string, Yaml> expanded = new();
+    private static readonly RecentCache<Yaml> expanded = new(24);
 
     static Templates() => Register(typeof(Templates).Assembly);
 

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using YamlDotNet.Core;
 using YamlDotNet.Core.Events;
 
@@ -8,11 +7,11 @@ public static class YamlFile
 {
     public const string Extension = ".yaml";
 
-    private static readonly ConcurrentDictionary<string, Yaml> loaded = new();
+    private static readonly RecentCache<Yaml> loaded = new(96);
 
-    public static bool Exists(string resource) => loaded.ContainsKey(resource) || ContentFolder.Has(resource, Extension);
+    public static bool Exists(string resource) => loaded.Find(resource) is not null || ContentFolder.Has(resource, Extension);
 
-    /// <summary>The file at a resource path, read once.</summary>
+    /// <summary>The file at a resource path, read again only if it has long been out of use.</summary>
     public static Yaml Load(string resource) => loaded.GetOrAdd(resource, static resource => Exists(resource)
         ? Parse(File.ReadAllText(ContentFolder.PathOf(resource, Extension)), resource + Extension)
         : throw new ContentException(resource + Extension, 0, "no such file"));

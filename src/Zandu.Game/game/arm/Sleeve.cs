@@ -11,6 +11,9 @@ public sealed class Sleeve : LineRenderer
 
     public required Node glove;
 
+    /// <summary>Always the whole scene, so that only the segment that moves is drawn again.</summary>
+    public override Rect Bounds => Rect.Centred(Vector2.Zero, Screen.ReferenceSize);
+
     protected override void OnCreate() => AimGlove();
 
     protected override void LateUpdate() => AimGlove();
@@ -28,7 +31,8 @@ public sealed class Sleeve : LineRenderer
         for (var i = 1; i < Path.Length; i++)
         {
             var (from, length, along) = (Path[i - 1], Vector2.Distance(Path[i - 1], Path[i]), (Path[i] - Path[i - 1]).Unit());
-            for (var start = -phase; start < length; start += StripeEvery)
+            var isSeen = !canvas.QuickReject(Rect.Around(Path.Slice(i - 1, 2)).Grown(Width).ToSkia());
+            for (var start = -phase; isSeen && start < length; start += StripeEvery)
             {
                 var (first, last) = (Math.Max(0, start), Math.Min(length, start + Stripe));
                 if (first < last)

@@ -42,6 +42,7 @@ public sealed partial class UIManager
         screen.Node.SetActive(true);
         screen.Node.BringToFront();
         GetUIComponent(UIName.UIMain, isPopUI: false).OnResume();
+        ExpectStage(level + 1);
     }
 
     public void DestroyLevelUI(double level)
@@ -59,6 +60,12 @@ public sealed partial class UIManager
     }
 
     public void PauseUIMain() => uis.GetValueOrDefault(UIName.UIMain)?.OnPause();
+
+    private void ExpectStage(double stage)
+    {
+        if (ZanduConfig.list.TryGetValue(stage, out var row))
+            World.Expect(new(DataPath.ZanduLevelPath + GetUILevelName(stage), DataPath.ZanduAtlas + row.Level.ToText()));
+    }
 
     private void ReportFirstEntry()
     {

@@ -49,6 +49,8 @@ public sealed partial class UIManager
 
         EventManager.DispatchEvent(EventName.OnLanguageChange);
         Data.useTipLevel = SavedGame.Load<List<double>>(DataPath.TipsLevelFilePath) ?? [];
+        if (CurrentLevel is null)
+            ExpectStage(Record.UnlockHightestZanduLevel);
         UIUnlockedModeTips.AnnounceNext();
         KorvatApp.CustomEvent(SDKCustomEventName.OpenGame, "1");
     }

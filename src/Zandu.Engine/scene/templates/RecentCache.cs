@@ -13,6 +13,8 @@ internal sealed class RecentCache<T>(int capacity) where T : class
             return entries.TryGetValue(key, out var entry) && entry.TryGetTarget(out var value) ? Keep(value) : null;
     }
 
+    public T GetOrAdd(string key, Func<string, T> make) => Find(key) ?? Add(key, make(key));
+
     /// <summary>Gives the value that stands under the key, which is another if a second thread was quicker.</summary>
     public T Add(string key, T value)
     {

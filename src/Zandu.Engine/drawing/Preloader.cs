@@ -1,0 +1,69 @@
+namespace Zandu.Engine;
+
+/// <summary>
+/// Reads and rasterises, on another thread, the template that the game says it will open next. Nothing depends on it: a
+/// template that was not announced, or is not ready yet, is simply loaded when it opens.
+/// </summary>
+public sealed class Preloader : IDisposable
+{
+    private readonly World world;
+    private readonly RasterCache rasters;
+    private Expectation? expected;
+
+    // Sprites are shared only while something holds them. The last template is open by now, and needs its atlas still.
+    private (List<Sprite>? Last, List<Sprite>? Next) held;
+
+    public Preloader(World world, RasterCache rasters)
+    {
+        (this.world, this.rasters) = (world, rasters);
+        world.Expected += Begin;
+    }
+
+    /// <summary>Done when all that was announced has been handed to the main loop.</summary>
+    public Task Work { get; private set; } = Task.CompletedTask;
+
+    /// <summary>
+    /// Builds a template where it is never shown, so that no component of it runs, and lists its pictures. It makes a world
+    /// of its own the current one, so call it in a task.
+    /// </summary>
+    public static List<(Image Image, bool IsSeen)> Load(string template)
+    {
+        _ = new World(new() { DataFolder = "" });
+        var root = Templates.Instantiate(template, new Node("", active: false));
+        return [.. root.All<Image>().Select(image => (image, image.Alpha > 0 && IsActiveUpTo(root, image.Node)))];
+
+        static bool IsActiveUpTo(Node root, Node node) => node == root || (node.IsActive && IsActiveUpTo(root, node.Parent!));
+    }
+
+    public void Dispose() => world.Expected -= Begin;
+
+    private void Begin(Expectation next)
+    {
+        if (next == expected)
+            return;
+        expected = next;
+        var view = world.Screen.View;
+        Work = Work.ContinueWith(_ => Prepare(next, view), TaskScheduler.Default);
+    }
+
+    private void Prepare(Expectation next, Matrix3x2 view)
+    {
+        try
+        {
+            var images = Load(next.Template).Where(entry => entry.Image.Sprite is not null).ToList();
+            var wanted = images.Where(entry => entry.IsSeen).Select(entry => entry.Image)
+                .Select(image => (Sprite: image.Sprite!, Scale: SpriteStamp.ScaleOf(image.Placement * image.Node.WorldMatrix * view)));
+            var ready = wanted.Distinct().Select(each => (each.Sprite, each.Scale, Raster: Raster.Of(each.Sprite, each.Scale))).ToList();
+            world.Post(() => ready.ForEach(each => rasters.Adopt(each.Sprite, each.Scale, each.Raster)));
+
+            List<Sprite> sprites = [.. images.Select(entry => entry.Image.Sprite!)];
+            if (next.Atlas is not null && YamlFile.Exists(next.Atlas))
+                sprites.AddRange(YamlFile.Load(next.Atlas).Entries.Values.Select(Art.Sprite));
+            held = (held.Next, sprites);
+        }
+        catch (ContentException)
+        {
+            // It will be reported when the template really opens.
+        }
+    }
+}
