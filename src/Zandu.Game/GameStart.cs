@@ -7,10 +7,37 @@ public static class GameStart
 {
     public const string Title = "Zandu Tales2";
 
+    private const string FirstScene = "Scenes/Main";
+
+    /// <summary>
+    /// Does the slow first-time work of a start on other threads, while the window opens. It only fills caches, and leaves
+    /// any error for the start itself to meet.
+    /// </summary>
+    public static void WarmUp()
+    {
+        Action[] jobs =
+        [
+            () => Preloader.Load(FirstScene),
+            () => Preloader.Load(DataPath.ZanduLevelPath + DataPath.UIZanduLevel + ZanduConfig.shipped[1].Level.ToText()),
+            () => Preloader.Load(DataPath.UIPath + UIName.UIMain),
+            () => RecordCodec.Encode(new PlayerData()),
+            () => new Node("").Add(new Text { Value = Title }).Measure(),
+        ];
+        foreach (var job in jobs)
+        {
+            Task.Run(() =>
+            {
+                using var scratch = new World(new() { DataFolder = "" });
+                Templates.Register(typeof(GameStart).Assembly);
+                job();
+            });
+        }
+    }
+
     public static void LoadFirstScene()
     {
         Templates.Register(typeof(GameStart).Assembly);
-        Templates.Instantiate("Scenes/Main");
+        Templates.Instantiate(FirstScene);
         Network.onAfterSceneLoad();
     }
 }

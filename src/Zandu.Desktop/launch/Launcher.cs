@@ -30,7 +30,7 @@ public static class Launcher
             using var signals = new QuitSignals();
             using var folder = DataFolder.Claim(options.DataFolder);
 
-            // The first drawing is slow to load, so that goes on while the window opens.
+            GameStart.WarmUp();
             var icon = Task.Run(WindowIcon.Draw);
             using var window = GameWindow.Open(GameStart.Title, options.Size, options.Graphics);
             using var world = new World(DesktopPlatform.Create(folder.Path, window, options.Offline));

@@ -23,12 +23,11 @@ public sealed class Preloader : IDisposable
     public Task Work { get; private set; } = Task.CompletedTask;
 
     /// <summary>
-    /// Builds a template where it is never shown, so that no component of it runs, and lists its pictures. It makes a world
-    /// of its own the current one, so call it in a task.
+    /// Builds a template where it is never shown, so that no component of it runs, and lists its pictures. Off the main
+    /// loop, the current world must be a scratch one.
     /// </summary>
     public static List<(Image Image, bool IsSeen)> Load(string template)
     {
-        _ = new World(new() { DataFolder = "" });
         var root = Templates.Instantiate(template, new Node("", active: false));
         return [.. root.All<Image>().Select(image => (image, image.Alpha > 0 && IsActiveUpTo(root, image.Node)))];
 
@@ -50,6 +49,7 @@ public sealed class Preloader : IDisposable
     {
         try
         {
+            using var scratch = new World(world.Platform);
             var images = Load(next.Template).Where(entry => entry.Image.Sprite is not null).ToList();
             var wanted = images.Where(entry => entry.IsSeen).Select(entry => entry.Image)
                 .Select(image => (Sprite: image.Sprite!, Scale: SpriteStamp.ScaleOf(image.Placement * image.Node.WorldMatrix * view)));
