@@ -67,7 +67,7 @@ public sealed class SpriteStamp
         var needed = Math.Max(MathF.Abs(scale.X), scale.Y);
         if (framesAtRest >= Settled && !(usable && Fits(raster!.Scale, scale)))
             raster = renderer.Rasters.Get(drawn, scale);
-        else if (!usable || needed > 1.25f * Math.Max(MathF.Abs(raster!.Scale.X), raster.Scale.Y))
+        else if (!usable || MathF.Abs(scale.X) > 1.25f * MathF.Abs(raster!.Scale.X) || scale.Y > 1.25f * raster.Scale.Y)
             raster = renderer.Rasters.Get(drawn, new Vector2(WholeMultiple(renderer.PixelsPerUnit, needed)));
 
         sprite = drawn;
