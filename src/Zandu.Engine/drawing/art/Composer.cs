@@ -12,7 +12,7 @@ internal sealed class Composer
 {
     public const int MaxDepth = 64;
 
-    private static readonly string[] PlacingKeys = ["art", "at", "scale", "turn", "alpha", "fit", "pivot", "within"];
+    private static readonly string[] PlacingKeys = ["art", "at", "scale", "turn", "alpha", "fit", "pivot", "within", "rim"];
 
     private readonly HashSet<string> knownSlots = [];
     private readonly List<(string Slot, Yaml Place)> givenSlots = [];
@@ -84,6 +84,8 @@ internal sealed class Composer
         if (map.Entries.Count == own.Entries.Count + 1)
             return drawing;
 
+        if (map["rim"] is { } rim)
+            drawing = Rim.Round(drawing, rim);
         var mask = map["within"] is { List: not [] } within ? Draw(within, [], colours) : null;
         var flip = Matrix3x2.CreateScale(1, -1);
         var placement = flip * Fitting(map, drawing) * Matrix3x2.CreateScale(map["scale"]?.Vector ?? Vector2.One)

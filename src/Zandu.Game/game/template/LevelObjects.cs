@@ -9,6 +9,8 @@ internal static class LevelObjects
     private const float LootMargin = 10;
     private const float DangerMargin = -4;
 
+    private static readonly (string Colour, float Width)[] Trim = [("#2A2140", 13), ("#FFC93C", 8.5f)];
+
     public static List<Yaml> Expand(Yaml? objects) => [.. (objects?.Items ?? []).Select(ExpandOne)];
 
     public static Yaml Backdrop(Yaml item, Yaml art) =>
@@ -43,13 +45,19 @@ internal static class LevelObjects
             .With("art", (art.Map is null ? art.EmptyMap().With("art", art) : art).With("length", span.Of(MathF.Round(length))));
     }
 
+    // Studs alone are too small to tell a corner from a prop at a glance.
+    private static Yaml Rimmed(Yaml art, float scale) => art.EmptyMap().With("art", art).With("rim", art.Of(
+        Trim.Select(band => art.EmptyMap().With("colour", art.Of(band.Colour)).With("width", art.Of(band.Width / scale)))));
+
     private static Yaml Tangible(Yaml item)
     {
         var tag = item["tag"]?.Text ?? "";
-        var shapes = item["shape"]?.OneOrMany ?? [item.EmptyMap()];
+        var shapes = item["shape"]?.OneOrMany ?? [item.EmptyMap().With("drawing", item["art"])];
         var margin = tag == Tags.Point ? CornerMargin : Tags.IsGoal(tag) ? LootMargin : item["shape"] is null ? DangerMargin : 0;
         if (tag == Tags.Point && shapes.Count > 1)
             throw item.Error("a corner is one convex shape; make an object for each");
+        if (tag == Tags.Point && item["art"] is { } art && art.Scalar?.EndsWith("peg") != true)
+            item = item.With("art", Rimmed(art, MathF.Abs(item["scale"]?.Vector.X ?? 1)));
         if (Tags.IsGoal(tag) && item["art"] is not null)
             item = item.With("objects", item.Of([.. item["objects"]?.Items ?? [], item.EmptyMap().With("like", item.Of("Prefabs/Parts/Level/Glint"))]));
         return item.With(nameof(LevelShape), item.EmptyMap().With("shapes", item.Of(shapes)).With("margin", item.Of(margin)));

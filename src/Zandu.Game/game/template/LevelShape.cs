@@ -42,7 +42,7 @@ public sealed class LevelShape : Component
 
     private IEnumerable<Vector2> Described(Yaml shape)
     {
-        shape.Allow("box", "circle", "capsule", "radius", "polygon", "at");
+        shape.Allow("box", "circle", "capsule", "radius", "polygon", "drawing", "at");
         var at = shape["at"]?.Vector ?? Vector2.Zero;
         var points = shape switch
         {
@@ -50,7 +50,7 @@ public sealed class LevelShape : Component
             _ when shape["circle"] is { } radius => Convex.Grown([Vector2.Zero], radius.Number),
             _ when shape["capsule"] is { } ends => Convex.Grown(ends.Points, shape.Required("radius").Number),
             _ when shape["polygon"] is { } polygon => polygon.Points,
-            _ => Node.TryGet<Image>()?.Sprite is { } sprite ? Silhouette.Of(sprite) : [],
+            _ => shape["drawing"] is { } art ? Silhouette.Of(Art.Sprite(art)) : [],
         };
         return points.Select(point => point + at);
     }
