@@ -14,6 +14,7 @@ public sealed class StrongwomanTests : IDisposable
     public StrongwomanTests()
     {
         opened = Time.Now;
+        game.Record.GrandTotalFaildTimes = 0;
         var steps = game.Plan().Solutions[0].Steps;
         (toTheSuit, toTheMedal) = (steps.First().Drag, steps.Last().Drag);
     }
@@ -43,7 +44,7 @@ public sealed class StrongwomanTests : IDisposable
         game.Wait(4);
 
         Assert.Same(screen, game.Level);
-        Assert.Equal((loss, 1), (screen.LastLoss, game.Manager.curLevelFaultsTimes));
+        Assert.Equal((loss, 1), (screen.LastLoss, game.Record.GrandTotalFaildTimes));
         Assert.Equal((restingHand, medal), (Hand, game.Find("target").Position));
         Assert.Equal(!suitIsOff, screen.Node.Find("pajamas")!.IsShown);
 
@@ -52,7 +53,7 @@ public sealed class StrongwomanTests : IDisposable
         Reach(toTheMedal, UnderSmoke);
 
         Assert.True(game.Player().HasWon);
-        Assert.Equal(1, game.Manager.curLevelFaultsTimes);
+        Assert.Equal(1, game.Record.GrandTotalFaildTimes);
     }
 
     [Theory]
