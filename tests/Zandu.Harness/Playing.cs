@@ -3,7 +3,7 @@ namespace Zandu.Harness;
 /// <summary>Plays the open level of a game by the routes in its template.</summary>
 public static class Playing
 {
-    public static LevelPlayer Player(this TestGame game) => new((ZanduLevel)game.Level);
+    public static LevelPlayer Player(this TestGame game) => new(game.Level);
 
     public static LevelPlan Plan(this TestGame game) => LevelPlan.Load((int)ZanduConfig.list[game.Manager.curLevel].Level);
 
@@ -47,7 +47,7 @@ public static class Playing
 
     private static LevelPlayer PlayOneOf(this TestGame game, IReadOnlyList<Route> routes, string? name)
     {
-        var level = (ZanduLevel)game.Level;
+        var level = game.Level;
         if (game.Plan().HasVariants)
             game.WaitUntil(() => level.Variant is not null);
         return game.Play(routes.First(route => route.IsFor(level.Variant) && (name is null || route.Name == name)).Steps);

@@ -36,7 +36,9 @@ public static class CheckCommand
         {
             var find = ShortcutSearch.Fewest(level, take);
             notes.Add($"{take.Name}: {(find is null ? "the search found no win" : $"fewest corners {find.Corners}, by {find}")}");
-            if (find?.Corners * 2 < level.Plan.Corners)
+            if (find is null)
+                problems.Add($"{take.Name} could not be searched");
+            else if (find.Corners * 2 < level.Plan.Corners)
                 problems.Add($"{take.Name} has a cheap way round");
         }
 

@@ -11,7 +11,7 @@ public sealed class ArmDrill
     {
         (this.game, player) = (game, game.Player());
         game.Run(player.Frames([.. route.Steps.TakeWhile(step => step.IsHome), RouteStep.Pause(Time.Delta)]));
-        var colliders = player.Level.Node.All<Collider>().Where(collider => collider.Node != Arm.Node).ToList();
+        var colliders = Survey.CollidersOf(player.Level).ToList();
         corners = [.. colliders.Where(collider => collider.IsLive && collider.Node.Tag == Tags.Point)];
         others = [.. colliders.Where(collider => collider.Node.Tag != Tags.Point)];
         player.Level.StopAllRoutines();

@@ -32,10 +32,11 @@ public sealed class Level(int template)
         return seed > 0 ? Drawn(seed) : throw new InvalidOperationException($"\"{route.Name}\" begins with no puzzle that ever comes up");
     }
 
-    /// <summary>Plays steps on a fresh copy; what is left of the player afterwards only tells how it went.</summary>
-    public Outcome Try(Route route, IEnumerable<RouteStep>? steps = null)
+    /// <summary>Plays a route, or other steps in its place, on a fresh copy.</summary>
+    public Outcome Try(Route route, IEnumerable<RouteStep>? steps = null, Action<ZanduLevel>? prepare = null)
     {
         using var game = Open(route);
+        prepare?.Invoke(game.Level);
         var start = game.World.Now;
         var player = game.Play(steps ?? route.Steps);
         return new(player.HasWon, player.Level.LastLoss, player.Takes, game.World.Now - start, player.Arm.hand.Position);
@@ -44,13 +45,13 @@ public sealed class Level(int template)
     private string? VariantOf(int seed)
     {
         using var game = Drawn(seed);
-        return ((ZanduLevel)game.Level).Variant;
+        return game.Level.Variant;
     }
 
     private TestGame Drawn(int seed)
     {
         var game = TestGame.AtTemplate(template, seed);
-        game.WaitUntil(() => ((ZanduLevel)game.Level).Variant is not null);
+        game.WaitUntil(() => game.Level.Variant is not null);
         return game;
     }
 }

@@ -51,7 +51,7 @@ public sealed class LevelCheck
     {
         var scene = Takes[0].Scene;
         using var game = level.Open();
-        var screen = (ZanduLevel)game.Level;
+        var screen = game.Level;
         Expect(scene.IdleLoss is null || screen.LosesWhenIdle, $"a player who does nothing loses ({scene.IdleLoss})");
         Expect(PlayArea.Bounds.Contains(screen.line.hand.Position), "the resting hand is outside the play area");
         foreach (var thing in scene.Things)
@@ -144,7 +144,7 @@ public sealed class LevelCheck
         }
 
         using var fresh = level.Open();
-        foreach (var loss in ((ZanduLevel)fresh.Level).DistinctLosses)
+        foreach (var loss in fresh.Level.DistinctLosses)
             Expect(shown.Contains(loss), $"no mistake shows the loss \"{loss}\"");
     }
 }

@@ -1,12 +1,5 @@
 namespace Zandu.Dev;
 
-/// <summary>A route that was played and brought a take off.</summary>
-public sealed record Find(int Corners, float Delay, Vector2[] Points)
-{
-    public override string ToString() => (Delay > 0 ? $"{{ wait: {Delay:0.##} }}, " : "")
-        + $"{{ drag: [{string.Join(", ", Points.Select(point => $"[{point.X:0}, {point.Y:0}]"))}] }}";
-}
-
 /// <summary>A bounded hunt for ways to win that the author did not think of, or has not found yet.</summary>
 public static class ShortcutSearch
 {
@@ -16,11 +9,31 @@ public static class ShortcutSearch
     private const int RoutesToPlay = 6;
 
     /// <summary>The win with the fewest corners, from a hair's breadth up to a roomy one.</summary>
-    public static Find? Fewest(Level level, Take take) =>
-        new[] { 3, 12, Roomy }.Select(room => First(level, take, room)).MinBy(find => find?.Corners ?? int.MaxValue);
+    public static Find? Fewest(Level level, Take take) => Fewest(new[] { 3, 12, Roomy }.Select(room => First(level, take, room)))
+        ?? FewestPastMovers(level, take);
 
     public static Find? First(Level level, Take take, float room) =>
-        take.Scene.Goals.Select(goal => First(level, take, room, goal)).MinBy(find => find?.Corners ?? int.MaxValue);
+        Fewest(take.Scene.Goals.Select(goal => First(level, take, room, goal)));
+
+    private static Find? Fewest(IEnumerable<Find?> finds) => finds.MinBy(find => find?.Corners ?? int.MaxValue);
+
+    // The hunt only waits before it sets out. Where a player must also wait on the way, take it that the waits are right.
+    private static Find? FewestPastMovers(Level level, Take take) => Fewest(
+        from room in new[] { 3, 12, Roomy }
+        from goal in take.Scene.Goals
+        from points in new TautPaths(take.Scene, room).To(goal).Take(RoutesToPlay)
+        let outcome = level.Try(take.Route, [.. take.Before, new(points)], screen => Disarm(screen, take.Scene))
+        where outcome.Takes.Count > take.Index
+        select new Find(outcome.Takes[take.Index], 0, points, PastMovers: true));
+
+    private static void Disarm(ZanduLevel screen, Survey scene)
+    {
+        foreach (var (collider, thing) in Survey.CollidersOf(screen).Zip(scene.Things))
+        {
+            if (Tags.IsDanger(thing.Tag) && !thing.IsFixed)
+                collider.Node.Tag = "";
+        }
+    }
 
     private static Find? First(Level level, Take take, float room, Thing goal)
     {

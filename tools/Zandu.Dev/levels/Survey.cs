@@ -17,13 +17,16 @@ public sealed record Survey(Vector2 Shoulder, IReadOnlyList<Thing> Things, bool 
     public IEnumerable<Thing> Corners => Things.Where(thing => thing is { Tag: Tags.Point, IsFixed: true });
     public IEnumerable<Thing> FixedDangers => Things.Where(thing => Tags.IsDanger(thing.Tag) && thing.IsFixed);
 
+    /// <summary>In the order of <see cref="Things"/>.</summary>
+    public static IEnumerable<Collider> CollidersOf(ZanduLevel screen) =>
+        screen.Node.All<Collider>().Where(collider => collider.Node != screen.line.Node);
+
     public static Survey Of(Level level, Route route, IEnumerable<RouteStep> before)
     {
         using var game = level.Open(route);
         var player = game.Player();
         game.Run(player.Frames([.. before, RouteStep.Pause(Time.Delta)]));
-        var watched = player.Level.Node.All<Collider>().Where(collider => collider.Node != player.Arm.Node)
-            .Select(collider => new Watched(collider)).ToList();
+        var watched = CollidersOf(player.Level).Select(collider => new Watched(collider)).ToList();
         var shoulder = player.Arm.linePosList[0];
         game.Run(player.Frames([RouteStep.Pause(Watch)]), () =>
         {
