@@ -10,11 +10,20 @@ public sealed class LevelPlayer
     private readonly World world;
     private readonly Vector2 restingHand;
     private readonly List<int> takes = [];
+    private Image? itemTouched;
 
     public LevelPlayer(ZanduLevel level)
     {
         (Level, world, restingHand) = (level, level.World, level.line.hand.Position);
         Arm.Grabbed += () => takes.Add(Arm.WrappedCorners.Count());
+
+        // A level may also answer the touch of an item with a reset and no loss: that was a take too.
+        Arm.Resetting += () =>
+        {
+            if (Arm.curItemImg != itemTouched && !HasLost)
+                takes.Add(Arm.WrappedCorners.Count());
+            itemTouched = Arm.curItemImg;
+        };
     }
 
     public ZanduLevel Level { get; }

@@ -114,11 +114,11 @@ public sealed class LevelCheck
 
     private void CheckStraightDrags(Take take)
     {
-        foreach (var goal in take.Scene.Goals)
+        foreach (var goal in take.Goals)
         {
             // What stands still across the line stops every drag alike.
             var isShielded = take.Scene.Corners.Concat(take.Scene.FixedDangers)
-                .Any(thing => Convex.Pierces(thing.Outline, take.Scene.Shoulder, goal.Centre));
+                .Any(thing => thing != goal && Convex.Pierces(thing.Outline, take.Scene.Shoulder, goal.Centre));
             foreach (var delay in isShielded ? [0] : take.Delays(every: 0.1f))
             {
                 if (!take.Succeeds(level, delay, [goal.Centre], out _))

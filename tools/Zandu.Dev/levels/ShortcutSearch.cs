@@ -13,15 +13,15 @@ public static class ShortcutSearch
         ?? FewestPastMovers(level, take);
 
     public static Find? First(Level level, Take take, float room) =>
-        Fewest(take.Scene.Goals.Select(goal => First(level, take, room, goal)));
+        Fewest(take.Goals.Select(goal => First(level, take, room, goal)));
 
     private static Find? Fewest(IEnumerable<Find?> finds) => finds.MinBy(find => find?.Corners ?? int.MaxValue);
 
     // The hunt only waits before it sets out. Where a player must also wait on the way, take it that the waits are right.
     private static Find? FewestPastMovers(Level level, Take take) => Fewest(
         from room in new[] { 3, 12, Roomy }
-        from goal in take.Scene.Goals
-        from points in new TautPaths(take.Scene, room).To(goal).Take(RoutesToPlay)
+        from goal in take.Goals
+        from points in new TautPaths(take.Scene, goal, room).Routes().Take(RoutesToPlay)
         let outcome = level.Try(take.Route, [.. take.Before, new(points)], screen => Disarm(screen, take.Scene))
         where outcome.Takes.Count > take.Index
         select new Find(outcome.Takes[take.Index], 0, points, PastMovers: true));
@@ -37,7 +37,7 @@ public static class ShortcutSearch
 
     private static Find? First(Level level, Take take, float room, Thing goal)
     {
-        foreach (var points in new TautPaths(take.Scene, room).To(goal).Take(RoutesToPlay))
+        foreach (var points in new TautPaths(take.Scene, goal, room).Routes().Take(RoutesToPlay))
         {
             // A roomy route must also bear a late start.
             foreach (var delay in take.Delays(every: 0.3f))

@@ -5,6 +5,13 @@ public sealed record Take(Route Route, int Index, IReadOnlyList<RouteStep> Befor
 {
     public string Name => Index == 0 ? Route.Name : $"{Route.Name}, take {Index + 1}";
 
+    /// <summary>The solution's way for this take.</summary>
+    public IEnumerable<Vector2> Points => Route.Steps.Skip(Before.Count).TakeWhile(step => !step.IsHome).SelectMany(step => step.Drag);
+
+    /// <summary>All the loot, and whatever else the solution ends on: a level may want an item touched first.</summary>
+    public IEnumerable<Thing> Goals => Scene.Goals.Union(Scene.Things.Where(thing =>
+        thing is { WasLive: true, Tag: Tags.ItemEnd } && Convex.Contains(thing.Outline, Points.Last())));
+
     /// <summary>When to set out, in order to meet everything that moves in each of its phases.</summary>
     public IEnumerable<float> Delays(float every) =>
         Scene.IsStill ? [0] : Enumerable.Range(0, (int)(Survey.Seconds / every)).Select(i => i * every);

@@ -6,18 +6,19 @@ namespace Zandu.Dev;
 /// out here, and met when the route is played.
 /// </summary>
 /// <param name="room">How far the hand is led outside the string, and how much further dangers must keep from it.</param>
-public sealed class TautPaths(Survey scene, float room)
+public sealed class TautPaths(Survey scene, Thing goal, float room)
 {
     private const float CornerCost = 100_000;
     private const float WidestTurn = 75, WidestSpan = 120;
     private const float Cramped = 20;
 
     private readonly Thing[] corners = [.. scene.Corners];
-    private readonly Thing[] dangers = [.. scene.FixedDangers];
+    private readonly Thing[] dangers = [.. scene.FixedDangers.Where(danger => danger != goal)];
     private readonly Dictionary<(Bend From, Vector2 To), bool> clear = [];
+    private readonly Dictionary<(Thing, Thing), bool> abutting = [];
 
     /// <summary>Routes for the hand, one for each set of corners that gets there, those with the fewest first.</summary>
-    public IEnumerable<Vector2[]> To(Thing goal)
+    public IEnumerable<Vector2[]> Routes()
     {
         var bends = Bends().ToList();
         Vector2[] aims = [goal.Centre, .. goal.Outline.Select(vertex => vertex.MovedTowards(goal.Centre, room * 1.6f))];
@@ -45,12 +46,16 @@ public sealed class TautPaths(Survey scene, float room)
         && bend.Side * direction.Unit().Cross(bend.Previous - bend.Point) > -0.01f
         && bend.Side * direction.Unit().Cross(bend.Next - bend.Point) > -0.01f;
 
+    /// <summary>Corners that touch are one wall, along which the string may run.</summary>
+    private bool Abut(Thing corner, Thing? other) => other is not null
+        && (abutting.TryGetValue((corner, other), out var known) ? known : abutting[(corner, other)] = Convex.Distance(corner.Outline, other.Outline) == 0);
+
     private IEnumerable<Bend> Bends() =>
         from corner in corners
         from index in Enumerable.Range(0, corner.Outline.Length)
         let ring = corner.Outline
         where PlayArea.Bounds.Grown(-room).Contains(ring[index])
-        where !corners.Any(other => other != corner && Convex.Distance(other.Outline, [ring[index]]) < room * 1.6f)
+        where corners.All(other => other == corner || Convex.Distance(other.Outline, [ring[index]]) > (Abut(corner, other) ? 0 : room * 1.6f))
         from side in new[] { 1, -1 }
         select new Bend(corner, ring[index], side, ring[(index + ring.Length - 1) % ring.Length], ring[(index + 1) % ring.Length]);
 
@@ -62,7 +67,7 @@ public sealed class TautPaths(Survey scene, float room)
         if (!clear.TryGetValue((at, to), out var isClear))
         {
             clear[(at, to)] = isClear = dangers.All(danger => Convex.Distance(danger.Outline, [at.Point, to]) > room * 1.5f)
-                && corners.All(corner => corner == at.Corner || corner == onto
+                && corners.All(corner => Abut(corner, at.Corner) || Abut(corner, onto)
                     ? !Convex.Pierces(corner.Outline, at.Point, to)
                     : Convex.Distance(corner.Outline, [at.Point, to]) > room);
         }

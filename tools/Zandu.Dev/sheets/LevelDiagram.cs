@@ -29,7 +29,7 @@ public static class LevelDiagram
 
         foreach (var take in takes)
         {
-            var points = take.Route.Steps.Skip(take.Before.Count).TakeWhile(step => !step.IsHome).SelectMany(step => step.Drag);
+            var points = take.Points;
             DrawLines(canvas, [take.Scene.Shoulder, .. points], SKColors.Cyan, 3);
         }
 

@@ -37,6 +37,9 @@ public sealed partial class LineColliderPoint : Component
     private Vector2 initHandPos;
     private float initHandEulerAngles;
 
+    /// <summary>Raised just before the arm is put back to its start.</summary>
+    public event Action? Resetting;
+
     private Node Space => Node.Parent!;
 
     public void DragStart(PointerData eventData)
@@ -57,6 +60,7 @@ public sealed partial class LineColliderPoint : Component
     {
         // Under a finger that is still down, the straightened arm would fly through the dangers. It waits for a new press.
         isStartDrag = false;
+        Resetting?.Invoke();
         Straighten();
         Node.SetActive(true);
         hand.SetActive(true);
