@@ -4,7 +4,7 @@ namespace Zandu.Engine;
 public sealed record DeviceFacts
 {
     public string AppName { get; init; } = "App";
-    public string AppVersion { get; init; } = "1.0.0";
+    public string AppVersion { get; init; } = "1.0.1";
     public string AppIdentifier { get; init; } = "app";
     public string Name { get; init; } = "headless";
     public string Model { get; init; } = "headless";

@@ -48,6 +48,7 @@ public sealed class DataManager
     public Dictionary<int, double> moraStreakReward = new() { [5] = 50, [10] = 75, [15] = 100, [20] = 125 };
     public int moraGender;
     public string ver = "0";
+    private double temp_curATK { get; set; }
 
     public static DataManager Instance => PerRun<DataManager>.Value;
 

@@ -31,6 +31,7 @@ public sealed class TemplateTests : IDisposable
     [InlineData("{ art: no/such/drawing }", "no/such")]
     [InlineData("{ Toggle: { mark: tick } }", "tick")]
     [InlineData("{ UICallBack: {} }", "btnCallback")]
+    [InlineData("{ KvtButton: { onClick: { target: fine, call: Explode } } }", "Explode")]
     [InlineData("{ like: Prefabs/Parts/Nothing }", "Nothing")]
     [InlineData("{ like: Prefabs/Parts/Button, with: { txet: OK } }", "txet")]
     [InlineData("{ name: a, name: b }", "twice")]
@@ -59,6 +60,31 @@ public sealed class TemplateTests : IDisposable
         Assert.Equal(["Text", "badge"], button.Children.Select(child => child.Name));
         Assert.Equal(("Go", 20), (button.Find<Text>("Text").Value, button.Find<Text>("Text").FontSize));
         Assert.Equal("", run.Build("like: Prefabs/Parts/Button").Find<Text>("Text").Value);
+    }
+
+    [Fact]
+    public void Callbacks_are_wired_with_the_arguments_of_their_event_or_without()
+    {
+        Templates.Register(typeof(CallRecorder).Assembly);
+        var list = run.Build("""
+            size: 200
+            CallRecorder: {}
+            ScrollView:
+              m_Content: cells
+              m_Prefab: cell
+              m_NumItems: 2
+              m_OnItemRender: [{ target: ., call: Fill }, { target: ., call: Note filled }]
+            objects:
+              - { name: cells }
+              - { name: cell, size: 100 }
+              - { name: button, size: 50, KvtButton: { m_OnClick: { target: recorder, call: Note clicked } } }
+            also: recorder
+            """);
+        run.Step(3);
+
+        run.Tap("button");
+
+        Assert.Equal(["0 in 0", "filled", "1 in 1", "filled", "clicked"], list.Get<CallRecorder>().Calls);
     }
 
     [Fact]

@@ -48,6 +48,12 @@ public class StartUpTests
     }
 
     [Fact]
+    public void A_new_record_is_of_the_programs_version_so_that_the_second_launch_is_no_update() =>
+        Assert.All(
+            [typeof(GameStart).Assembly.GetName().Version!.ToString(3), new DeviceFacts().AppVersion],
+            version => Assert.Equal(new PlayerData().version, version));
+
+    [Fact]
     public void The_order_drops_what_no_longer_ships_and_an_update_adds_what_is_new_at_the_end()
     {
         using var game = TestGame.AtHome(record => (record.UnlockHightestLevel, record.version) = (150, Device.Facts.AppVersion));

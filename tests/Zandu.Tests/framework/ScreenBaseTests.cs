@@ -41,6 +41,16 @@ public sealed class ScreenBaseTests : IDisposable
         Assert.Equal(["create", "open", "close", "callback"], screen.Hooks);
     }
 
+    [Fact]
+    public void A_screen_that_is_destroyed_while_shown_is_told_of_its_closing_twice()
+    {
+        var screen = Open(UIOpenUIAniType.None, UICloseUIAniType.None);
+
+        screen.Node.DestroyNow();
+
+        Assert.Equal(["create", "open", "close", "close"], screen.Hooks);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

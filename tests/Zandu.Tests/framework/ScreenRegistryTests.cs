@@ -58,14 +58,16 @@ public sealed class ScreenRegistryTests : IDisposable
     }
 
     [Fact]
-    public void The_manager_drains_the_event_queues_in_every_frame()
+    public void The_manager_drains_the_event_queues_in_every_frame_and_then_moves_its_phase_on()
     {
-        var ran = false;
-        EventManager.Dispatch(() => ran = true);
+        float? seen = null;
+        Manager.timeCD = 0.99f;
+        EventManager.Dispatch(() => seen = Manager.timeCD);
 
         game.Step();
 
-        Assert.True(ran);
+        Assert.Equal(0.99f, seen);
+        Assert.Equal(Time.Delta - 0.01f, Manager.timeCD, 1e-5f);
     }
 
     [Theory]

@@ -71,6 +71,7 @@ public sealed class BridgeTests : IDisposable
     [InlineData("", null)]
     [InlineData("<html>", null)]
     [InlineData("{}", null)]
+    [InlineData("[null]", null)]
     public void Only_a_list_of_cash_out_options_reaches_the_handler(string answer, string? expected)
     {
         string? heard = null;
@@ -95,13 +96,14 @@ public sealed class BridgeTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, "0", false)]
-    [InlineData(1, "42", true)]
-    [InlineData(2, "", false)]
-    [InlineData(-1, "", false)]
-    public void The_app_id_is_the_selected_entry_if_there_is_one(int index, string id, bool isValid)
+    [InlineData("[' 0 ', ' 42 ']", 0, "0", false)]
+    [InlineData("[' 0 ', ' 42 ']", 1, "42", true)]
+    [InlineData("[42]", 1, "", false)]
+    [InlineData("[42]", -1, "", false)]
+    [InlineData("", 0, "", false)]
+    public void The_app_id_is_the_selected_entry_if_there_is_one(string list, int index, string id, bool isValid)
     {
-        KorvatSettings.AppIds = KorvatSettings.Parse("appIds: [' 0 ', ' 42 ']")!.appIds;
+        KorvatSettings.AppIds = KorvatSettings.Parse("appIds: " + list)!.appIds;
         KorvatSettings.SelectedAndroidAppIndex = index;
 
         Assert.Equal((id, isValid), (KorvatSettings.AppId, KorvatSettings.IsValidAppId));

@@ -57,7 +57,7 @@ public class StepAnimatorTests
         using var run = new TestWorld();
         var stage = Stage(run, """
             { completeTime: 0.5, onComplete: HideTarget },
-            { completeTime: 0.5, onComplete: ShowTarget, eventComplete: { listeners: [{ target: a, call: Play }] } },
+            { completeTime: 0.5, onComplete: ShowTarget, eventComplete: { target: a, call: Play } },
             { onComplete: Callback }
             """, "目标: box, destoryTime: 2");
         var (animator, calledAt) = (stage.Get<UIAnimator>(), new List<long>());

@@ -72,6 +72,8 @@ internal sealed class MemberBinder
             return Object(value).Components.FirstOrDefault(type.IsInstanceOfType) ?? throw value.Error($"\"{value.Text}\" has no {type.Name}");
         if (type.IsAssignableTo(typeof(IList)))
             return List(value, type);
+        if (type.IsAssignableTo(typeof(Delegate)))
+            return Delegate.Combine([.. value.OneOrMany.Select(listener => Handler(listener, type))])!;
         return Fill(Activator.CreateInstance(type)!, value);
     }
 
@@ -94,6 +96,12 @@ internal sealed class MemberBinder
         for (var i = 0; i < array.Length; i++)
             array.SetValue(Convert(value.Items[i], itemType), i);
         return type.IsArray ? array : (IList)Activator.CreateInstance(type, array)!;
+    }
+
+    private Delegate Handler(Yaml listener, Type type)
+    {
+        listener.Allow("target", "call");
+        return NamedCall.AsHandler(Object(listener.Required("target")), listener.Required("call"), type);
     }
 
     private Node Object(Yaml reference) => Named(reference.Text) ?? throw reference.Error($"no object \"{reference.Text}\"");

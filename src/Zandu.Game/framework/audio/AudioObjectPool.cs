@@ -28,11 +28,12 @@ public sealed class AudioObjectPool
         pool.Add(instance);
     }
 
-    private void AllLocateInstance()
+    private Node AllLocateInstance()
     {
         var model = prefab.Get<AudioSource>();
         var copy = new Node(prefab.Name, AudioManager.Instance, active: false);
         copy.Add(new AudioSource { Clip = model.Clip, Volume = model.Volume, Loop = model.Loop, PlayOnCreation = model.PlayOnCreation });
         pool.Add(copy);
+        return copy;
     }
 }

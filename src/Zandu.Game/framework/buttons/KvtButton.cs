@@ -8,10 +8,13 @@ public class KvtButton : Selectable
     /// <summary>Seconds, counted from the last press that fired. A press that comes sooner is lost.</summary>
     [StoredAs("重复触碰间隔")] public float repeatInterval;
 
+    private ButtonClickedEvent? m_OnClick;
     private double curTime;
     private bool isFirst = true;
 
-    public Action? onClick { get; set; }
+    public delegate void ButtonClickedEvent();
+
+    [StoredAs(nameof(m_OnClick))] public ButtonClickedEvent? onClick { get => m_OnClick; set => m_OnClick = value; }
 
     protected override void Activate() => Press();
 
@@ -21,6 +24,6 @@ public class KvtButton : Selectable
             return;
         curTime = Time.Now;
         isFirst &= !onlyOnce;
-        onClick?.Invoke();
+        m_OnClick?.Invoke();
     }
 }

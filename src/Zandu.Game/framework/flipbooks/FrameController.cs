@@ -3,6 +3,9 @@ namespace Zandu.Game;
 /// <summary>The first scene's one ticker for all flip-books, which have no step of their own.</summary>
 public sealed class FrameController : Component
 {
+    /// <summary>Not used.</summary>
+    public int roleIndex;
+
     private readonly List<FrameAnimator> listAni = [];
     private readonly Dictionary<float, float> dicDeltaTime = [];
 

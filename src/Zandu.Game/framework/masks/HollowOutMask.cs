@@ -10,26 +10,28 @@ public sealed class HollowOutMask : Graphic, IHitFilter
     public Node? _target;
 
     private Vector2 _targetMin, _targetMax;
+    private bool _canRefresh = true;
 
     public HollowOutMask() => TakesPointer = true;
 
     /// <summary>In its own space.</summary>
     public Rect Hole => new(_targetMin, _targetMax);
 
+    private Node _cacheTrans => Node;
     private Node? Target => _target is { IsDestroyed: false } ? _target : null;
 
     public void SetTarget(Node? target)
     {
-        _target = target;
+        (_target, _canRefresh) = (target, true);
         _RefreshView();
     }
 
     public bool IsSolidAt(Vector2 scenePoint) => Target is not { } target || !target.Rect.Contains(target.ToLocal(scenePoint));
 
-    protected override void OnShow() => _RefreshView();
+    protected override void OnShow() => SetTarget(_target);
 
     // Late, so that the hole is never a frame behind a tweened target.
-    protected override void LateUpdate() => _RefreshView();
+    protected override void LateUpdate() => SetTarget(_target);
 
     protected override void Draw(in Painter painter)
     {
@@ -40,6 +42,9 @@ public sealed class HollowOutMask : Graphic, IHitFilter
 
     private void _RefreshView()
     {
+        if (!_canRefresh)
+            return;
+        _canRefresh = false;
         var hole = Target is { } target ? BoundsOf(target) : default;
         _SetTarget(hole.Min, hole.Max);
     }
@@ -54,7 +59,7 @@ public sealed class HollowOutMask : Graphic, IHitFilter
 
     private Rect BoundsOf(Node node)
     {
-        var bounds = node.Rect.Transformed(node.MatrixTo(Node));
+        var bounds = node.Rect.Transformed(node.MatrixTo(_cacheTrans));
         for (var i = 0; i < node.Children.Count; i++)
         {
             if (node.Children[i].IsActive)

@@ -6,33 +6,43 @@ public sealed class PinchZoom : Component
     public float MaxScale = 6;
     public float MinScale = 1;
 
-    private Vector2 _touchScale;
-
-    /// <summary>Pixels between the fingers when the pinch began; 0 while there is none.</summary>
+    // As they were when the pinch began; the length is in pixels.
+    private Vector2 _touchScale, _touchPos;
     private float _touchLength;
 
-    public static Vector2 ScreenToAnchorPosition(Vector2 screenPoint, Node rect) => rect.ToLocal(rect.World.Screen.ToScene(screenPoint));
+    // The two fingers in the object's space, and in its parent's.
+    private Vector2 _start1, _start2, pp3, pp4;
+    private int _priorInputCount;
+
+    private Node _t => Node;
+
+    public static Vector2 ScreenToAnchorPosition(Vector2 screenPoint, Node rect) =>
+        rect.ToLocal(rect.World.Screen.ToScene(screenPoint));
 
     protected override void Update()
     {
-        var length = FingerDistance();
-
-        // Two fingers on one point give nothing to scale by: the pinch begins when they part.
-        if (length is null || _touchLength == 0)
-            (_touchScale, _touchLength) = (Node.Scale, length ?? 0);
-        if (length is { } now && _touchLength > 0)
-            Node.Scale = new(Math.Clamp(now * _touchScale.X / _touchLength, MinScale, MaxScale));
-    }
-
-    private float? FingerDistance()
-    {
-        var (count, last, beforeLast) = (0, Vector2.Zero, Vector2.Zero);
+        var (count, first, second) = (0, Vector2.Zero, Vector2.Zero);
         for (var i = 0; i < World.Pointer.Touches.Count; i++)
         {
             if (World.Pointer.Touches[i] is { IsDown: true } touch)
-                (count, last, beforeLast) = (count + 1, touch.Position, last);
+                (count, first, second) = (count + 1, second, touch.Position);
         }
 
-        return count == 2 ? Vector2.Distance(last, beforeLast) * World.Screen.PixelsPerUnit : null;
+        if (count == 2)
+            Pinch(first, second);
+        _priorInputCount = count;
+    }
+
+    private void Pinch(Vector2 first, Vector2 second)
+    {
+        var length = Vector2.Distance(first, second) * World.Screen.PixelsPerUnit;
+        (_start1, _start2) = (_t.ToLocal(first), _t.ToLocal(second));
+        (pp3, pp4) = (_t.Parent!.ToLocal(first), _t.Parent.ToLocal(second));
+
+        // Two fingers on one point give nothing to scale by: the pinch begins when they part.
+        if (_priorInputCount != 2 || _touchLength == 0)
+            (_touchScale, _touchPos, _touchLength) = (_t.Scale, _t.AnchoredPosition, length);
+        if (_touchLength > 0)
+            _t.Scale = new(Math.Clamp(length * _touchScale.X / _touchLength, MinScale, MaxScale));
     }
 }

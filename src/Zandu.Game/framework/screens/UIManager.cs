@@ -83,10 +83,10 @@ public sealed partial class UIManager : Component
 
     protected override void Update()
     {
+        EventManager.MainThreadCall();
         timeCD += Time.Delta;
         if (timeCD >= 1)
             timeCD -= 1;
-        EventManager.MainThreadCall();
     }
 
     private UIBase Open(string name, Action? callback, bool isPopUI)

@@ -19,14 +19,15 @@ internal sealed class ItemInfo
         (cell.Pivot, cell.Scale, cell.Size) = (new(0.5f), Vector2.One, size);
     }
 
-    public void Bind(int place, int index, Vector2 centre)
+    public void UpdateIndex(int index, int count)
     {
-        (virtualIndex, actualIndex, active, renderable) = (place, index, true, true);
-        transform.Name = $"{index}";
-        transform.AnchoredPosition = centre;
+        (virtualIndex, actualIndex) = (index, ScrollView.GetLoopPosition(index, count));
+        transform.Name = $"{actualIndex}";
     }
 
-    public void Show(Action<int, Node>? render)
+    public void PlaceAt(Vector2 centre) => (transform.AnchoredPosition, active, renderable) = (centre, true, true);
+
+    public void Show(ScrollRenderEvent? render)
     {
         transform.SetActive(active);
         if (!renderable)

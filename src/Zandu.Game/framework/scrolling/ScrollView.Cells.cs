@@ -1,5 +1,7 @@
 namespace Zandu.Game;
 
+public delegate void ScrollRenderEvent(int actualIndex, Node cell);
+
 public sealed partial class ScrollView
 {
     private static readonly Vector2 TopLeft = new(0, 1);
@@ -8,49 +10,34 @@ public sealed partial class ScrollView
     private readonly Dictionary<int, ItemInfo> tmpContains = [];
     private readonly Queue<ItemInfo> tmpPool = [];
     private Node? m_Prefab;
-    private bool m_HasInit;
+    private uint m_NumItems;
+    private bool m_Loop, m_HasInit;
     private int m_CurLine, m_StartIdx, m_EndIdx;
     private Routine? building;
 
     /// <summary>The object that the cells are copies of. It is hidden, and gives them their size.</summary>
-    public Node? prefab { get => m_Prefab; set => SetPrefab(value); }
+    [StoredAs("m_Prefab")] public Node? prefab { get => m_Prefab; set => SetPrefab(value); }
 
-    public uint numItems
-    {
-        get;
-        set
-        {
-            field = value;
-            FitContent();
-        }
-    }
+    [StoredAs("m_NumItems")] public uint numItems { get => m_NumItems; set => SetNumItems(value); }
 
     /// <summary>An endless list; its movement should be unrestricted.</summary>
-    public bool loop
-    {
-        get;
-        set
-        {
-            field = value;
-            RefreshList();
-        }
-    }
+    [StoredAs("m_Loop")] public bool loop { get => m_Loop; set => SetLoop(value); }
 
-    public Margin margin { get; set; } = new();
+    [StoredAs("m_Margin")] public Margin margin { get; set; } = new();
 
     /// <summary>Cells to a line, across the axis.</summary>
-    public uint fixedCount { get; set => field = Math.Max(1, value); } = 1;
+    [StoredAs("m_FixedCount")] public uint fixedCount { get; set => field = Math.Max(1, value); } = 1;
 
-    public Vector2 itemSize { get; set; }
-    public Vector2 space { get; set; }
+    [StoredAs("m_ItemSize")] public Vector2 itemSize { get; set; }
+    [StoredAs("m_Space")] public Vector2 space { get; set; }
 
     /// <summary>Whether cells are scaled by <see cref="scaleAnimation"/>, at their distance from the viewport's pivot in views.</summary>
-    public bool scaleCurve { get; set; }
+    [StoredAs("m_ScaleCurve")] public bool scaleCurve { get; set; }
 
-    public KeyedCurve scaleAnimation { get; set; } = new() { Keys = [new(0, 1), new(1, 0.5f)] };
+    [StoredAs("m_ScaleAnimation")] public KeyedCurve scaleAnimation { get; set; } = new() { Keys = [new(0, 1), new(1, 0.5f)] };
 
-    /// <summary>Given the data index and the cell, for each cell that must be filled.</summary>
-    public Action<int, Node>? onItemRender { get; set; }
+    /// <summary>Raised for each cell that must be filled.</summary>
+    [StoredAs("m_OnItemRender")] public ScrollRenderEvent? onItemRender { get; set; }
 
     private int Count => (int)Math.Min(numItems, int.MaxValue / 2);
     private int PerLine => (int)fixedCount;
@@ -60,7 +47,11 @@ public sealed partial class ScrollView
     /// <summary>The room before the first line, which an endless list does not have.</summary>
     private float LeadingMargin => loop ? 0 : IsVertical ? margin.top : margin.left;
 
-    private int MaxInit => Pitch[Axis] > 0 && Count > 0 ? PerLine * ((int)MathF.Ceiling(ViewBounds.Size[Axis] / Pitch[Axis]) + 1) : 0;
+    private int m_TotalLine => (Count + PerLine - 1) / PerLine;
+
+    /// <summary>The cell objects that fill the view, and one line more.</summary>
+    private int m_MaxInit =>
+        Pitch[Axis] > 0 && Count > 0 ? PerLine * ((int)MathF.Ceiling(ViewBounds.Size[Axis] / Pitch[Axis]) + 1) : 0;
 
     /// <summary>Makes every cell anew, in the next frame.</summary>
     public void ResetList() => building = StartRoutine(RebuildList());
@@ -68,7 +59,7 @@ public sealed partial class ScrollView
     /// <summary>Has every cell on show filled again.</summary>
     public void RefreshList() => UpdatePosition(forceRender: true);
 
-    private static int GetLoopPosition(int index, int count) => count > 0 ? (index % count + count) % count : 0;
+    internal static int GetLoopPosition(int index, int count) => count > 0 ? (index % count + count) % count : 0;
 
     private IEnumerable<Wait> RebuildList()
     {
@@ -87,13 +78,27 @@ public sealed partial class ScrollView
         model?.SetActive(false);
     }
 
+    private void SetNumItems(uint num)
+    {
+        m_NumItems = num;
+        FitContent();
+    }
+
+    private void SetLoop(bool isLoop)
+    {
+        m_Loop = isLoop;
+        RefreshList();
+    }
+
+    private Node CreateItem() => m_Prefab!.Copy(Content!);
+
     private void FitContent()
     {
         if (!IsBuilt)
             return;
         Content!.AnchorMin = Content.AnchorMax = Content.Pivot = TopLeft;
         Content.TryGet<Layout>()?.Enabled = false;
-        var cells = new Vector2(PerLine).WithElement(Axis, (Count + PerLine - 1) / PerLine);
+        var cells = new Vector2(PerLine).WithElement(Axis, m_TotalLine);
         var size = cells * Pitch - space + new Vector2(margin.left + margin.right, margin.top + margin.bottom);
         Content.Size = Vector2.Max(size, ViewBounds.Size).WithElement(Axis, size[Axis]);
         RefreshList();
@@ -113,7 +118,7 @@ public sealed partial class ScrollView
             return;
         m_CurLine = GetLoopIndex(0);
         var start = PerLine * m_CurLine;
-        var end = loop ? start + MaxInit : Math.Min(start + MaxInit, Count);
+        var end = loop ? start + m_MaxInit : Math.Min(start + m_MaxInit, Count);
         if (forceRender || (start, end) != (m_StartIdx, m_EndIdx) || m_VirtualItems.Count < end - start)
         {
             (m_StartIdx, m_EndIdx) = (start, end);
@@ -126,8 +131,8 @@ public sealed partial class ScrollView
 
     private void Recycle(bool forceRender)
     {
-        while (m_VirtualItems.Count < (loop ? MaxInit : Math.Min(MaxInit, Count)))
-            m_VirtualItems.Add(new(m_Prefab!.Copy(Content!), itemSize));
+        while (m_VirtualItems.Count < (loop ? m_MaxInit : Math.Min(m_MaxInit, Count)))
+            m_VirtualItems.Add(new(CreateItem(), itemSize));
         tmpContains.Clear();
         tmpPool.Clear();
         foreach (var item in m_VirtualItems)
@@ -144,7 +149,8 @@ public sealed partial class ScrollView
                 continue;
             item ??= tmpPool.Dequeue();
             var (line, column) = Math.DivRem(index - m_StartIdx, PerLine);
-            item.Bind(index, GetLoopPosition(index, Count), CentreOf(m_CurLine + line, column));
+            item.UpdateIndex(index, Count);
+            item.PlaceAt(CentreOf(m_CurLine + line, column));
         }
 
         // By index: a handler may change the count, and with it the list.

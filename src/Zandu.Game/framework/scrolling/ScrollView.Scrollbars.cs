@@ -4,15 +4,19 @@ public sealed partial class ScrollView
 {
     private bool isUpdatingScrollbars;
 
+    [StoredAs("m_HorizontalScrollbar")]
     public Scrollbar? horizontalScrollbar { get; set => Listen(ref field, value, OnHorizontalScrollbar); }
+
+    [StoredAs("m_VerticalScrollbar")]
     public Scrollbar? verticalScrollbar { get; set => Listen(ref field, value, OnVerticalScrollbar); }
-    public ScrollbarVisibility horizontalScrollbarVisibility { get; set; }
-    public ScrollbarVisibility verticalScrollbarVisibility { get; set; }
+
+    [StoredAs("m_HorizontalScrollbarVisibility")] public ScrollbarVisibility horizontalScrollbarVisibility { get; set; }
+    [StoredAs("m_VerticalScrollbarVisibility")] public ScrollbarVisibility verticalScrollbarVisibility { get; set; }
 
     /// <summary>Between the viewport and a scrollbar that it makes room for.</summary>
-    public float horizontalScrollbarSpacing { get; set; }
+    [StoredAs("m_HorizontalScrollbarSpacing")] public float horizontalScrollbarSpacing { get; set; }
 
-    public float verticalScrollbarSpacing { get; set; }
+    [StoredAs("m_VerticalScrollbarSpacing")] public float verticalScrollbarSpacing { get; set; }
 
     private static void Listen(ref Scrollbar? current, Scrollbar? next, Action<float> handler)
     {

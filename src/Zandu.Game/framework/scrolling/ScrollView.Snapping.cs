@@ -5,12 +5,12 @@ public sealed partial class ScrollView
     /// <summary>As an index to scroll to: whichever line is nearest to the edge.</summary>
     private const int NearestLine = int.MaxValue;
 
-    private AutoScrollState? autoScrollState;
+    private AutoScrollState autoScrollState;
 
     /// <summary>Whether it settles on a line after the player lets go.</summary>
-    public bool autoAttach { get; set; }
+    [StoredAs("m_AutoAttach")] public bool autoAttach { get; set; }
 
-    public AttachSnap attachSnap { get; set; } = new();
+    [StoredAs("m_AttachSnap")] public AttachSnap attachSnap { get; set; } = new();
 
     /// <summary>Brings the line that holds an item to the edge, or as near as the ends allow; in a loop, the short way round.</summary>
     public void ScrollTo(int index, float duration)
@@ -18,19 +18,19 @@ public sealed partial class ScrollView
         if (Content is null)
             return;
         StopMovement();
-        autoScrollState = new(duration, Time.Now, CalculateClosestPosition(index));
+        autoScrollState = new(Enable: true, duration, Time.Now, CalculateClosestPosition(index));
     }
 
     public void BackTop() => ScrollTo(0, 0);
 
     protected override bool Steer()
     {
-        if (autoScrollState is not var (duration, startTime, end))
+        if (autoScrollState is not (true, var duration, var startTime, var end))
             return false;
         var progress = Math.Clamp((float)(Time.Now - startTime) / Math.Max(duration, float.Epsilon), 0, 1);
-        var position = float.Lerp(Content!.AnchoredPosition[Axis], end, Ease.InOutCubic.Apply(progress));
+        var position = EaseInOutCubic(Content!.AnchoredPosition[Axis], end, progress);
         if (MathF.Abs(position - end) <= 1)
-            (position, autoScrollState) = (end, null);
+            (position, autoScrollState) = (end, default);
         MoveContentTo(position);
         return true;
     }
@@ -48,15 +48,24 @@ public sealed partial class ScrollView
             ScrollTo(NearestLine, attachSnap.Duration);
     }
 
+    private static float EaseInOutCubic(float start, float end, float value) =>
+        float.Lerp(start, end, Ease.InOutCubic.Apply(value));
+
     private int LineOf(int index)
     {
         if (index == NearestLine)
             return GetLoopIndex(Pitch[Axis] / 2);
         if (!loop)
             return Math.Clamp(index, 0, Math.Max(0, Count - 1)) / PerLine;
+        return (int)Math.Floor((double)GetClosestLoopIndex(index) / PerLine);
+    }
+
+    /// <summary>Of all the places in the endless sequence that show an item, the nearest.</summary>
+    private int GetClosestLoopIndex(int index)
+    {
         var first = GetLoopIndex(0) * PerLine;
         var ahead = GetLoopPosition(GetLoopPosition(index, Count) - first, Count);
-        return (int)Math.Floor((double)(first + (ahead > Count / 2 ? ahead - Count : ahead)) / PerLine);
+        return first + (ahead > Count / 2 ? ahead - Count : ahead);
     }
 
     private float CalculateClosestPosition(int index)
@@ -74,5 +83,5 @@ public sealed partial class ScrollView
         public float Duration = 0.3f;
     }
 
-    private readonly record struct AutoScrollState(float Duration, double StartTime, float EndScrollPosition);
+    private readonly record struct AutoScrollState(bool Enable, float Duration, double StartTime, float EndScrollPosition);
 }

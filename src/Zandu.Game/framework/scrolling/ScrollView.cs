@@ -10,21 +10,24 @@ public sealed partial class ScrollView : ScrollArea
 {
     public ScrollView() => ScrollSensitivity = 1;
 
-    public Node? viewport { get => Viewport; set => Viewport = value; }
-    public Node? content { get => Content; set => Content = value; }
-    public MotionType motionType { get => MotionType; set => MotionType = value; }
-    public MovementType movementType { get => MovementType; set => MovementType = value; }
-    public float elasticity { get => Elasticity; set => Elasticity = value; }
-    public bool inertia { get => Inertia; set => Inertia = value; }
-    public float decelerationRate { get => DecelerationRate; set => DecelerationRate = value; }
+    [StoredAs("m_ViewPort")] public Node? viewport { get => Viewport; set => Viewport = value; }
+    [StoredAs("m_Content")] public Node? content { get => Content; set => Content = value; }
+    [StoredAs("m_MotionType")] public MotionType motionType { get => MotionType; set => MotionType = value; }
+    [StoredAs("m_MovementType")] public MovementType movementType { get => MovementType; set => MovementType = value; }
+    [StoredAs("m_Elasticity")] public float elasticity { get => Elasticity; set => Elasticity = value; }
+    [StoredAs("m_Inertia")] public bool inertia { get => Inertia; set => Inertia = value; }
+    [StoredAs("m_DecelerationRate")] public float decelerationRate { get => DecelerationRate; set => DecelerationRate = value; }
+
+    [StoredAs("m_ScrollSensitivity")]
     public float scrollSensitivity { get => ScrollSensitivity; set => ScrollSensitivity = value; }
+
     public Vector2 velocity { get => Velocity; set => Velocity = value; }
     public Vector2 normalizedPosition { get => NormalizedPosition; set => NormalizedPosition = value; }
     public float horizontalNormalizedPosition { get => NormalizedPosition.X; set => SetNormalizedPosition(value, 0); }
     public float verticalNormalizedPosition { get => NormalizedPosition.Y; set => SetNormalizedPosition(value, 1); }
 
     /// <summary>Given the normalised position whenever the view changes.</summary>
-    public Action<Vector2>? onValueChanged { get; set; }
+    [StoredAs("m_OnValueChanged")] public Action<Vector2>? onValueChanged { get; set; }
 
     private bool IsVertical => MotionType == MotionType.Vertical;
 

@@ -18,7 +18,16 @@ public sealed class UIAnimator : Component
 
     private int playindex;
     private Action<Node?>? mCallback;
+    private bool isInit;
     private UIEffect? curEffect;
+
+    // The corners of the view in the scene, read afresh since the window can be resized between two steps.
+    private Vector2 lbwPos => World.Root.Rect.Min;
+    private Vector2 rtwPos => World.Root.Rect.Max;
+    private Vector2 rbwPos => new(rtwPos.X, lbwPos.Y);
+    private Vector2 ltwPos => new(lbwPos.X, rtwPos.Y);
+
+    private Rect View => new(lbwPos, new(rbwPos.X, ltwPos.Y));
 
     /// <param name="callback">Called, with no object, by each step whose end action is <c>Callback</c>.</param>
     public void StartEffect(Action<Node?>? callback = null)
@@ -36,12 +45,12 @@ public sealed class UIAnimator : Component
     {
         if (curEffect is not { } ended)
             throw new InvalidOperationException($"\"{Node}\" has begun no step that could end.");
-        ended.eventComplete.Invoke(this);
+        ended.eventComplete?.Invoke(this);
         switch (ended.onComplete)
         {
             case UIAnimatorCallbackType.HideTarget: toggleTarget?.SetActive(false); break;
             case UIAnimatorCallbackType.ShowTarget: toggleTarget?.SetActive(true); break;
-            case UIAnimatorCallbackType.Callback: mCallback?.Invoke(null); break;
+            case UIAnimatorCallbackType.Callback: Callback(); break;
         }
 
         if (++playindex < actionList.Count)
@@ -52,17 +61,16 @@ public sealed class UIAnimator : Component
     {
         pslist = [.. Node.All<Particles>()];
         foreach (var effect in actionList)
-        {
             effect.ani ??= Node.TryGet<Animator>();
-            effect.eventComplete.Wire();
-        }
     }
 
     protected override void OnShow()
     {
         // All are recorded before any is moved, or a second step on one element would take its hiding place for its home.
-        actionList.ForEach(effect => effect.Record());
-        actionList.ForEach(effect => effect.Prepare());
+        foreach (var effect in actionList.Where(effect => !isInit || effect.oriTarget != effect.target))
+            effect.Record();
+        isInit = true;
+        actionList.ForEach(effect => effect.Prepare(View));
         if (autoPlay)
             StartEffect();
     }
@@ -73,6 +81,8 @@ public sealed class UIAnimator : Component
         cb();
     }
 
+    private void Callback() => mCallback?.Invoke(null);
+
     private void PlayEffect(UIEffect effect)
     {
         if (effect.ps is { } particles)
@@ -82,7 +92,7 @@ public sealed class UIAnimator : Component
             particles.Play();
         }
 
-        effect.StartTweens();
+        effect.StartTweens(View);
         if (effect.aniClipName != "")
             effect.ani?.Play(effect.aniClipName);
         if (!IsLive)

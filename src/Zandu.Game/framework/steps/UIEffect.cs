@@ -19,7 +19,7 @@ public sealed class UIEffect
     public float completeTime;
 
     public UIAnimatorCallbackType onComplete;
-    public OnUIEffectComplete eventComplete = new();
+    public OnUIEffectComplete? eventComplete;
 
     // The target as it stood when it was first shown.
     public Graphic? oriGraphic;
@@ -43,7 +43,7 @@ public sealed class UIEffect
 
     internal void Record()
     {
-        if (target is null || oriTarget == target)
+        if (target is null)
             return;
         (oriTarget, oriGraphic, oriGroup) = (target, target.TryGet<Graphic>(), target.TryGet<CanvasGroup>());
         (oriLocalPos, oriAnchoredPos, oriLocalScale) = (target.LocalPosition.Copy(), target.AnchoredPosition, target.Scale.Copy());
@@ -54,7 +54,7 @@ public sealed class UIEffect
     }
 
     /// <summary>Puts an element that is to come in out of sight.</summary>
-    internal void Prepare()
+    internal void Prepare(Rect view)
     {
         if (target is null || !ComesIn)
             return;
@@ -66,12 +66,12 @@ public sealed class UIEffect
         }
 
         if (UsesEdge)
-            target.LocalPosition = BeyondEdge(target);
+            target.LocalPosition = BeyondEdge(target, view);
         if (action == Grow)
             target.Scale = Vector2.Zero;
     }
 
-    internal void StartTweens()
+    internal void StartTweens(Rect view)
     {
         tweens.Clear();
         if (target is null)
@@ -89,7 +89,7 @@ public sealed class UIEffect
             RotateLeft => target.RotateTo(target.Rotation + 360, dur),
             RotateRight => target.RotateTo(target.Rotation - 360, dur),
             Jump => JumpInPlace(target),
-            _ when UsesEdge => target.MoveLocalTo(ComesIn ? Home(target) : BeyondEdge(target), dur),
+            _ when UsesEdge => target.MoveLocalTo(ComesIn ? Home(target) : BeyondEdge(target, view), dur),
             _ => null,
         });
     }
@@ -102,10 +102,9 @@ public sealed class UIEffect
 
     private Vector2 Home(Node node) => node.LocalPosition - node.AnchoredPosition + oriAnchoredPos;
 
-    private Vector2 BeyondEdge(Node node)
+    private Vector2 BeyondEdge(Node node, Rect sceneView)
     {
-        var root = node.World.Root;
-        var view = root.Rect.Transformed(root.MatrixTo(node.Parent!));
+        var view = sceneView.Transformed(node.World.Root.MatrixTo(node.Parent!));
         var size = node.Rect.IsEmpty && oriGraphic is not null ? oriGraphic.Bounds.Size * Vector2.Abs(oriLocalScale) : node.Size;
         return ((int)action % 10) switch
         {

@@ -17,7 +17,11 @@ public sealed partial class KvtRichText : Text, IPressHandler, IHoverHandler
         get
         {
             if (measured != Layout)
-                InitHyperlinkInfo(measured = Layout);
+            {
+                InitHyperlinkInfo();
+                InitHyperlinkBox(measured = Layout);
+            }
+
             return _hyperlinkInfoList;
         }
     }
@@ -39,18 +43,29 @@ public sealed partial class KvtRichText : Text, IPressHandler, IHoverHandler
     [GeneratedRegex(@"<a href=([^>\n\s]+)>(.*?)(</a>)", RegexOptions.Singleline)]
     private static partial Regex _hrefRegex { get; }
 
-    private static int DrawnCount(string plain) => plain.Count(letter => letter is not (' ' or '\n'));
+    private static bool IsDrawn(char letter) => letter is not (' ' or '\n');
 
-    private void InitHyperlinkInfo(TextLayout layout)
+    private static int DrawnCount(string markedUp) => new Markup(markedUp).Plain.Count(IsDrawn);
+
+    private void InitHyperlinkInfo() => GetOutputText(Value);
+
+    /// <summary>Lists the links, not yet measured, and returns the text with each of them replaced by its words.</summary>
+    private string GetOutputText(string text)
     {
         _hyperlinkInfoList.Clear();
-        foreach (Match link in _hrefRegex.Matches(Value))
+        return _hrefRegex.Replace(text, link =>
         {
-            var before = new Markup(Value[..link.Index]).Plain;
-            var through = new Markup(Value[..(link.Index + link.Length)]).Plain;
-            _hyperlinkInfoList.Add(
-                new(DrawnCount(before), DrawnCount(through), link.Groups[1].Value, [.. layout.BoxesOf(before.Length, through.Length)]));
-        }
+            var (start, words) = (DrawnCount(text[..link.Index]), link.Groups[2].Value);
+            _hyperlinkInfoList.Add(new(start, start + DrawnCount(words), link.Groups[1].Value, []));
+            return new Markup(words).Plain;
+        });
+    }
+
+    private void InitHyperlinkBox(TextLayout layout)
+    {
+        var places = Enumerable.Range(0, layout.Plain.Length).Where(place => IsDrawn(layout.Plain[place])).ToList();
+        foreach (var link in _hyperlinkInfoList.Where(link => link.StartIndex < link.EndIndex && link.EndIndex <= places.Count))
+            link.BoxList.AddRange(layout.BoxesOf(places[link.StartIndex], places[link.EndIndex - 1] + 1));
     }
 
     private HyperlinkInfo? LinkAt(Vector2 scenePoint)

@@ -14,7 +14,7 @@ public sealed class GetGoldCashOutListener(GetGoldCashOutListener.ResultDelegate
     /// <param name="result">A JSON array of options. Anything else is logged, and the handler is not run.</param>
     public void onResult(string result)
     {
-        if (Parse(result) is { } list)
+        if (Parse(result) is { } list && list.TrueForAll(option => option is not null))
             rd?.Invoke(list);
         else
             Log.Warning("GetGoldCashOutListener: the answer is not a list of cash-out options");

@@ -47,9 +47,10 @@ public sealed partial class KorvatSettings
         return File.Exists(path) ? Parse(File.ReadAllText(path)) : null;
     }
 
-    private static string Selected(List<string> entries, string listName)
+    private static string Selected(List<string>? entries, string listName)
     {
-        if (entries.ElementAtOrDefault(SelectedAndroidAppIndex) is { } entry)
+        // A list that the file names and leaves blank is read as none.
+        if (entries?.ElementAtOrDefault(SelectedAndroidAppIndex) is { } entry)
             return entry.Trim();
         Log.Warning($"{KorvatSettingsAssetName}: {listName} has no entry {SelectedAndroidAppIndex}");
         return "";
