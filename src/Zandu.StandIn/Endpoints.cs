@@ -5,7 +5,7 @@ internal static class Endpoints
     /// <summary>What answers each path and action.</summary>
     public static Dictionary<string, Func<Call, object>> Create(Database database, StandInOptions options)
     {
-        var accounts = new Accounts(database, options.LoginVersion);
+        var accounts = new Accounts(database, options.LoginVersion, options.Calendar);
         var saves = new Saves(database);
         var rankings = new Rankings(database, options.Calendar);
         var content = new SampleContent(database, options);

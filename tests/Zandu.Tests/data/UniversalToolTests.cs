@@ -30,7 +30,8 @@ public class UniversalToolTests
     [Fact]
     public void Dates_are_local_with_the_offset_in_force_at_the_time()
     {
-        using var world = new TestWorld(platform => platform with { Calendar = new BerlinSummerNight() });
+        var summerNight = new BerlinCalendar { Now = new(2026, 6, 30, 22, 30, 0, TimeSpan.Zero) };
+        using var world = new TestWorld(platform => platform with { Calendar = summerNight });
 
         Assert.Equal("2026-07-01 00:30:00", ConvertLongToDateTime(GetDateTimeNow()));
         Assert.Equal("2026-01-31 23:30:00", ConvertLongToDateTime(Unix("2026-01-31T22:30Z")));
@@ -112,20 +113,5 @@ public class UniversalToolTests
         Assert.InRange(Vector2.Distance(below, GetPosAtText(null, text, 4)), 0, 1);
         Assert.InRange(Vector2.Distance(below, GetPosAtText(null, text, "HIH")), 0, 1);
         Assert.All([GetPosAtText(null, text, 6), GetPosAtText(null, text, "x")], at => Assert.Equal(new(100, 200), at));
-    }
-
-    private sealed class BerlinSummerNight : TimeProvider
-    {
-        // Written out, since a machine need not have a time zone database.
-        public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.CreateCustomTimeZone("Berlin", TimeSpan.FromHours(1), "", "", "",
-        [
-            TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(
-                new(1996, 1, 1), DateTime.MaxValue.Date, TimeSpan.FromHours(1), LastSundayOf(3), LastSundayOf(10)),
-        ]);
-
-        public override DateTimeOffset GetUtcNow() => new(2026, 6, 30, 22, 30, 0, TimeSpan.Zero);
-
-        private static TimeZoneInfo.TransitionTime LastSundayOf(int month) =>
-            TimeZoneInfo.TransitionTime.CreateFloatingDateRule(new(1, 1, 1, 2, 0, 0), month, 5, DayOfWeek.Sunday);
     }
 }

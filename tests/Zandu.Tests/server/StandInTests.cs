@@ -60,6 +60,21 @@ public sealed class StandInTests : IDisposable
     }
 
     [Fact]
+    public void An_accounts_name_alone_gets_a_stranger_neither_its_secret_nor_its_nickname()
+    {
+        using var ann = server.LogIn("ann");
+        server.Calendar.Now += TimeSpan.FromHours(1);
+        using var eve = server.LogIn("eve");
+
+        eve.Ask(done => Client.Login("ann", "guess", done));
+        Client.userdata.username = "ann";
+
+        Assert.Equal(ErrorCode.NotExist, eve.Ask(done => Client.Login_Server("s2", done)).Error);
+        Assert.Equal(ErrorCode.NotExist, eve.Ask(done => Client.SetNickname("Silly", done)).Error);
+        Assert.Equal(1, ann.Ask(done => Client.SaveData("still mine", done)).Code);
+    }
+
+    [Fact]
     public void Players_are_ranked_by_period_and_matched_by_score()
     {
         foreach (var (name, score) in new[] { ("top", 90), ("near |&&| me", 40) })

@@ -14,11 +14,13 @@ internal sealed class LocalServer : IDisposable
 
     public LocalServer()
     {
-        Options = usual.Value with { Database = Path.Combine(folder.FullName, "stand-in.db"), Port = 0, Log = Lines.Enqueue };
+        var database = Path.Combine(folder.FullName, "stand-in.db");
+        Options = usual.Value with { Database = database, Port = 0, Log = Lines.Enqueue, Calendar = Calendar };
         server = Start();
     }
 
     public StandInOptions Options { get; }
+    public BerlinCalendar Calendar { get; } = new();
     public System.Collections.Concurrent.ConcurrentQueue<string> Lines { get; } = new();
 
     /// <summary>Settings that replace those which point a run at this server.</summary>
