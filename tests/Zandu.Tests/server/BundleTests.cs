@@ -70,7 +70,7 @@ public sealed class BundleTests : IDisposable
     [Fact]
     public void A_bundle_with_another_key_or_a_name_that_leads_outside_is_refused()
     {
-        Directory.CreateDirectory(Path.Combine(world.Folder, "inner"));
+        Directory.CreateDirectory(Path.Combine(DataFiles.Folder, "inner"));
 
         Assert.Null(Install("locked", BundleFormat.Pack(new Dictionary<string, byte[]>(), "some-other-key-1")));
         Assert.Null(Install("climber", Pack(("assets/../../a.json", ""))));
@@ -86,7 +86,7 @@ public sealed class BundleTests : IDisposable
 
     private AssetBundle? Install(string name, byte[] bytes)
     {
-        File.WriteAllBytes(Path.Combine(world.Folder, name), bytes);
+        File.WriteAllBytes(Path.Combine(Directory.CreateDirectory(DataFiles.Folder).FullName, name), bytes);
         return ABManager.LoadAssetBundle(name);
     }
 }

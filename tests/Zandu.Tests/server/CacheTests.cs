@@ -13,7 +13,7 @@ public sealed class CacheTests : ScriptedRun
         Assert.True(Client.SaveCache("key", document));
         Assert.Equal(document.ToString(), Client.GetCacheData("key")!.ToString());
 
-        File.WriteAllText($"{world.Folder}/key", File.ReadAllText($"{world.Folder}/key").Replace("50", "51"));
+        File.WriteAllText($"{DataFiles.Folder}/key", File.ReadAllText($"{DataFiles.Folder}/key").Replace("50", "51"));
         Assert.Null(Client.GetCacheData("key"));
         Assert.Equal("获取本地缓存结果异常: key", Assert.Single(world.TakeErrors()).Message);
     }
@@ -22,12 +22,10 @@ public sealed class CacheTests : ScriptedRun
     [InlineData("../zandu-escaped")]
     [InlineData("/tmp/zandu-escaped")]
     [InlineData("..\\zandu-escaped")]
-    [InlineData("./PlayerData.txt")]
-    [InlineData("PlayerData.txt")]
-    [InlineData("playerdata.TXT.bak")]
-    [InlineData("install-id")]
+    [InlineData("../PlayerData.txt")]
+    [InlineData("pictures.bundle.temp")]
     [InlineData("..")]
-    public void A_name_from_the_server_reaches_neither_out_of_the_data_folder_nor_the_games_own_files(string name)
+    public void A_name_from_the_server_reaches_neither_out_of_its_folder_nor_into_another_download(string name)
     {
         File.WriteAllText(DataPath.PlayerDataFilePath, "record");
 
@@ -38,6 +36,19 @@ public sealed class CacheTests : ScriptedRun
 
         Assert.Empty(http.Calls);
         Assert.Equal("record", File.ReadAllText(Assert.Single(Directory.GetFileSystemEntries(world.Folder))));
+    }
+
+    [Fact]
+    public void A_name_from_the_server_that_is_also_a_record_files_leaves_the_record_alone()
+    {
+        var name = Path.GetFileName(DataPath.PlayerDataFilePath);
+        File.WriteAllText(DataPath.PlayerDataFilePath, "record");
+
+        Assert.Null(Client.GetCacheData(name));
+        Client.SaveCache(name, new JObject());
+        Client.ClearCache(name);
+
+        Assert.Equal("record", File.ReadAllText(DataPath.PlayerDataFilePath));
     }
 
     [Fact]
@@ -102,6 +113,6 @@ public sealed class CacheTests : ScriptedRun
         Assert.Equal([("you", 1), ("me", 2)], list.rankList!.Select(row => (row.sid, row.pm)));
 
         Ask("{code:-1}", done => Client.GetPMHist(1, 0, "US", "", done));
-        Assert.Empty(Directory.GetFiles(world.Folder));
+        Assert.Empty(Directory.GetFiles(DataFiles.Folder));
     }
 }

@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+using System.Security.Cryptography.X509Certificates;
 using KorvatFW;
 
 namespace Zandu.Tests;
@@ -75,7 +77,7 @@ public sealed class DownloadTests
     {
         using var server = new LocalServer();
         using var world = new TestWorld(server.Connect);
-        File.WriteAllText(Path.Combine(world.Folder, "held"), "");
+        Network.instance.SaveCache("held", "", needEncode: false);
         var finished = new List<(int, string)>();
 
         Network.instance.DownloadUpdate([new() { abname = "held" }, new() { abname = "notes.bundle" }, new() { abname = "pictures.bundle" }], report =>
@@ -86,7 +88,22 @@ public sealed class DownloadTests
         world.Await(() => finished.Count == 3);
 
         Assert.Equal([(2, "notes.bundle"), (3, "pictures.bundle"), (3, "end")], finished);
-        Assert.Equal(["held", "notes.bundle", "pictures.bundle"], Directory.GetFiles(world.Folder).Select(Path.GetFileName).Order());
+        Assert.Equal(["held", "notes.bundle", "pictures.bundle"], Directory.GetFiles(DataFiles.Folder).Select(Path.GetFileName).Order());
+    }
+
+    [Fact]
+    public void A_site_whose_certificate_nobody_vouches_for_is_refused()
+    {
+        using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
+        using var certificate = new CertificateRequest("CN=raw.localhost", key, HashAlgorithmName.SHA256)
+            .CreateSelfSigned(DateTimeOffset.UtcNow.AddDays(-1), DateTimeOffset.UtcNow.AddDays(1));
+        using var site = new RawServer(_ => "200 OK\nContent-Length: 2\n\nhi", certificate);
+        using var world = new TestWorld(platform => platform with { Http = new SystemHttp() });
+
+        var (ok, why) = world.Ask<(bool, string)>(done => Network.instance.Post(site.Url, null, (ok, text) => done((ok, text))));
+
+        Assert.False(ok);
+        Assert.Contains("SSL", why);
     }
 
     [Fact]

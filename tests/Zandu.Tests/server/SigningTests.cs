@@ -26,8 +26,10 @@ public sealed class SigningTests : ScriptedRun
         Assert.Equal(expected, Network.Http_to_Json(text, time)?.ToString(Newtonsoft.Json.Formatting.None));
 
     [Fact]
-    public void A_request_carries_true_Unix_time_and_the_offset()
+    public void A_request_carries_true_Unix_time_and_the_offset_even_where_the_clocks_have_changed_since_1970()
     {
+        using var abroad = new TestWorld(platform => http.Connect(platform) with { Calendar = new BerlinCalendar() });
+
         Client.GetServerTime(null);
 
         Assert.Equal("http://api.zandu.localhost:5280/api/date.php?&sid=&time=1780318800&uid=&sign=ebc242ccdb6cad21ca2c65d2f6f42c3b",

@@ -126,7 +126,7 @@ public sealed class TransportTests : ScriptedRun
         Assert.Equal(ErrorCode.Fail, world.Ask(done => Client.Login_Server("", done)).Error);
 
         Assert.Single(http.Calls);
-        Assert.Null(ServerConfig.cur_serverurl);
+        Assert.Equal("http://s2.zandu.localhost:5280/", ServerConfig.cur_serverurl);
     }
 
     [Fact]

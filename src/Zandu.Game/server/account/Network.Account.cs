@@ -129,10 +129,13 @@ public sealed partial class Network
     /// <summary>Points the game-server requests at that server, or gives the error object that says why not.</summary>
     private JObject? ChooseServer(string code)
     {
+        // The code becomes one label of a host name, and must not be able to become more.
+        var isLabel = code.Length is > 0 and <= 63 && code.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '-' or '_');
+        if (isLabel)
+            ServerConfig.cur_serverurl = Config.GameServerUrl(code);
         if (server_list is null)
             return error_msg(ErrorCode.Empty, "");
-        // The code becomes one label of a host name, and must not be able to become more.
-        if (code.Length is 0 or > 63 || !code.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '-' or '_'))
+        if (!isLabel)
             return error_msg(ErrorCode.Fail, "That is not a server code.");
 
         if (server_list.OfType<JObject>().LastOrDefault(entry => entry.TryText("code") == code) is { } server)
@@ -142,7 +145,6 @@ public sealed partial class Network
             (userdata.serip, userdata.paramsip, userdata.sid) = (address, "&sip=" + Escape(address), id);
         }
 
-        ServerConfig.cur_serverurl = Config.GameServerUrl(code);
         return null;
     }
 

@@ -31,7 +31,7 @@ public sealed partial class Network
     });
 
     /// <summary>
-    /// Downloads the listed files that the data folder lacks, one after another. A last report of 0 out of 0 bytes says that
+    /// Downloads the listed files that are not there yet, one after another. A last report of 0 out of 0 bytes says that
     /// all are there; a download that stops ends the update without one.
     /// </summary>
     public void DownloadUpdate(List<UpdateList> list, Action<DownloadData> callback, int index = 0)
@@ -51,10 +51,10 @@ public sealed partial class Network
             return;
         }
 
-        DownloadFile(Config.staticUrl + Uri.EscapeDataString(name), path + ".temp", (downloaded, total) =>
+        DownloadFile(Config.staticUrl + Uri.EscapeDataString(name), path + DataFiles.PartSuffix, (downloaded, total) =>
         {
             var whole = downloaded >= total;
-            if (whole && !DataFiles.Try(() => File.Move(path + ".temp", path, overwrite: true)))
+            if (whole && !DataFiles.Try(() => File.Move(path + DataFiles.PartSuffix, path, overwrite: true)))
                 return;
             callback(new(index + 1, list.Count, name, downloaded, total));
             if (whole)

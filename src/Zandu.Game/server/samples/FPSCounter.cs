@@ -22,6 +22,8 @@ public sealed class FPSCounter : Component
     public required Node runView, resultView, logo;
     public required Text txtCurrent, txtAverage, txtMinimum, txtMaximum, txtResultAverage, txtResultMinimum, txtResultMaximum;
 
+    private static readonly Colour[] gradient = [new(1, 0, 0), new(1, 1, 0), new(0, 1, 0)];
+
     private DisplayType oldDisplayType = DisplayType.Hidden;
     private int totalFrameCount, tempFrameCount;
     private DateTimeOffset tStamp, tStampTemp;
@@ -60,11 +62,11 @@ public sealed class FPSCounter : Component
         (currentFPS, averageFPS, minimumFPS, maximumFPS) = (0, 0, 999.9f, 0);
     }
 
-    /// <summary>Red through yellow to green.</summary>
     public Colour EvaluateGradient(float fps)
     {
-        var along = Math.Clamp((fps - gradientRange.X) / (gradientRange.Y - gradientRange.X), 0, 1);
-        return new(Math.Min(1, 2 - 2 * along), Math.Min(1, 2 * along), 0);
+        var along = Math.Clamp((fps - gradientRange.X) / (gradientRange.Y - gradientRange.X), 0, 1) * (gradient.Length - 1);
+        var stop = Math.Min((int)along, gradient.Length - 2);
+        return Colour.Lerp(gradient[stop], gradient[stop + 1], along - stop);
     }
 
     protected override void OnCreate() => PerRun<Live>.Value.counter = this;

@@ -34,7 +34,7 @@ public sealed partial class NetworkTest : Component
         btnGetMail.Clicked += () => net.GetNotice(0, Headed("获取公告内容"));
     }
 
-    private static void LogDataFolder() => Log.Info(Device.DataFolder);
+    private static void LogDataFolder() => Log.Info(DataFiles.Folder);
 
     private static void LogAnswer(bool isok, JObject? ret) => LogAnswer("", ret);
 

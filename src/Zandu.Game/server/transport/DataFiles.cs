@@ -1,21 +1,22 @@
 namespace KorvatFW;
 
-/// <summary>Turns a name that a server may have chosen into a file of the data folder.</summary>
-internal static class DataFiles
+/// <summary>
+/// The client's files: cached replies and downloads. A server may have chosen their names, so they have a folder to
+/// themselves, where no name can meet one of the game's own files.
+/// </summary>
+public static class DataFiles
 {
-    /// <summary>None for a name that leads elsewhere, or to one of the game's own files or their spare copies.</summary>
-    public static string? PathOf(string name)
-    {
-        string[] own =
-        [
-            Path.GetFileName(DataPath.PlayerDataFilePath), Path.GetFileName(DataPath.LevelConfigFilePath),
-            Path.GetFileName(DataPath.TipsLevelFilePath),
-            "preferences.json", "install-id", "keys", "game.lock", "game.log", "events.log",
-        ];
-        var refused = !IsPlainName(name) ||
-            own.Any(file => $"{name.TrimEnd()}.".StartsWith($"{file}.", StringComparison.OrdinalIgnoreCase));
-        return refused ? null : Path.Combine(Device.DataFolder, name);
-    }
+    /// <summary>Ends the name of a download that is not whole yet.</summary>
+    public const string PartSuffix = ".temp";
+
+    /// <summary>Made by the first write.</summary>
+    public static string Folder => Path.Combine(Device.DataFolder, "server");
+
+    /// <summary>None for a name that leads elsewhere, or whose file would pass for the beginning of another's download.</summary>
+    public static string? PathOf(string name) =>
+        IsPlainName(name) && !name.TrimEnd('.', ' ').EndsWith(PartSuffix, StringComparison.OrdinalIgnoreCase)
+            ? Path.Combine(Folder, name)
+            : null;
 
     /// <summary>One step of a path, on any system.</summary>
     public static bool IsPlainName(string name) =>

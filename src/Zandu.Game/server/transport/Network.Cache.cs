@@ -3,7 +3,7 @@ using Newtonsoft.Json.Linq;
 
 namespace KorvatFW;
 
-// The reply cache: answers signed for the time 0, one file to a key in the data folder.
+// The reply cache: answers signed for the time 0, one file to a key.
 public sealed partial class Network
 {
     public JObject? GetCacheData(string cachekey)
@@ -34,8 +34,11 @@ public sealed partial class Network
 
     /// <param name="needEncode">Signs the text; without it the text must be a signed answer already.</param>
     public bool SaveCache(string key, string result, bool needEncode) =>
-        DataFiles.PathOf(key) is { } path &&
-        DataFiles.Try(() => File.WriteAllText(path, needEncode ? result + Separator + Sign(result, 0) : result));
+        DataFiles.PathOf(key) is { } path && DataFiles.Try(() =>
+        {
+            Directory.CreateDirectory(DataFiles.Folder);
+            File.WriteAllText(path, needEncode ? result + Separator + Sign(result, 0) : result);
+        });
 
     /// <summary>
     /// One attempt through the cache: a good answer is kept, and stands in when the server later gives another code.

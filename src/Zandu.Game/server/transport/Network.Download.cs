@@ -25,13 +25,13 @@ public sealed partial class Network
         yield return Wait.Until(() => head.IsDone);
         if (head.Error is not null || Superseded() || !file.Open(head.Head?.Length))
             yield break;
-        if (file.Length == file.Total)
+        if (file.nowFileLength == file.totalLength)
         {
-            callBack(file.Length, file.Length);
+            callBack(file.nowFileLength, file.nowFileLength);
             yield break;
         }
 
-        (long, long)? range = file.Total is { } end ? (file.Length, end) : null;
+        (long, long)? range = file.totalLength is { } end ? (file.nowFileLength, end) : null;
         using var body = Http.Send(new(HttpMethod.Get, url) { Streams = true, Range = range });
         yield return Wait.Until(() => Pause || body.IsDone || body.Head is not null);
         if (Pause || Superseded() || body.Head is not { } answer || !file.Accept(answer))
@@ -45,13 +45,13 @@ public sealed partial class Network
                 yield break;
             if (ended)
             {
-                if (body.Error is null && (file.Total is { } whole ? file.Length == whole : answer.IsChunked))
-                    callBack(file.Length, file.Length);
+                if (body.Error is null && (file.totalLength is { } whole ? file.nowFileLength == whole : answer.IsChunked))
+                    callBack(file.nowFileLength, file.nowFileLength);
                 yield break;
             }
 
-            if (file.Length > 0 && file.Length < file.Total)
-                callBack(file.Length, file.Total.Value);
+            if (file.nowFileLength > 0 && file.nowFileLength < file.totalLength)
+                callBack(file.nowFileLength, file.totalLength.Value);
             yield return Wait.Frame;
         }
     }

@@ -16,21 +16,8 @@ public sealed partial class Network
     /// <summary>
     /// Up to <paramref name="retry"/> + 1 attempts and one callback. An answer that fails its check gives (true, none).
     /// </summary>
-    public void Post(string url, long time, int retry, Dictionary<string, string>? form, string? cachekey, AnswerCallback callback)
-    {
-        if (string.IsNullOrEmpty(cachekey))
-            Post(url, time, form, Report);
-        else
-            Post(url, form, cachekey, Report);
-
-        void Report(bool isok, JObject? ret)
-        {
-            if (isok || retry <= 0)
-                callback(isok, ret);
-            else
-                Post(url, time, retry - 1, form, cachekey, callback);
-        }
-    }
+    public void Post(string url, long time, int retry, Dictionary<string, string>? form, string? cachekey, AnswerCallback callback) =>
+        new RetryingPost(url, time, retry, form, cachekey, callback).Attempt();
 
     /// <summary>One attempt, with the answer check.</summary>
     public void Post(string url, long time, Dictionary<string, string>? form, AnswerCallback callback) =>

@@ -5,23 +5,23 @@ namespace KorvatFW;
 /// </summary>
 internal sealed class PartFile(string path)
 {
-    public long Length { get; private set; }
+    public long nowFileLength { get; private set; }
 
     /// <summary>None while the server has not said.</summary>
-    public long? Total { get; private set; }
+    public long? totalLength { get; private set; }
 
     public bool Open(long? total)
     {
-        Total = total;
+        totalLength = total;
         var opened = DataFiles.Try(() =>
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
             using var file = File.OpenWrite(path);
-            Length = file.Length;
+            nowFileLength = file.Length;
         });
 
         // What is longer than the real file is not a part of it.
-        return opened && (!(Length > Total) || Empty());
+        return opened && (!(nowFileLength > totalLength) || Empty());
     }
 
     /// <summary>Makes ready for the body that the server chose to send.</summary>
@@ -31,9 +31,9 @@ internal sealed class PartFile(string path)
         {
             case 200:
                 // The whole file, whatever range was asked for.
-                Total = head.Length ?? Total;
+                totalLength = head.Length ?? totalLength;
                 return Empty();
-            case 206 when head.RangeStart == Length && (head.WholeLength ?? Total) == Total:
+            case 206 when head.RangeStart == nowFileLength && (head.WholeLength ?? totalLength) == totalLength:
                 return true;
             case 206:
                 // Another range, or a file that has changed meanwhile: the next download starts afresh.
@@ -52,14 +52,14 @@ internal sealed class PartFile(string path)
         var written = DataFiles.Try(() =>
         {
             using var file = new FileStream(path, FileMode.Open, FileAccess.Write);
-            if (file.Seek(0, SeekOrigin.End) != Length)
+            if (file.Seek(0, SeekOrigin.End) != nowFileLength)
                 throw new IOException($"{path} changed during its download.");
             file.Write(first);
             for (var i = 1; i < Transfer.MaxWaitingPieces && body.TryTake(out var piece); i++)
                 file.Write(piece);
-            Length = file.Position;
+            nowFileLength = file.Position;
         });
-        if (!(Length > Total))
+        if (!(nowFileLength > totalLength))
             return written;
         Empty();
         return false;
@@ -67,7 +67,7 @@ internal sealed class PartFile(string path)
 
     private bool Empty()
     {
-        Length = 0;
+        nowFileLength = 0;
         return DataFiles.Try(() => File.WriteAllBytes(path, []));
     }
 }

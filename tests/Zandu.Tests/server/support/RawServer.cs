@@ -1,6 +1,8 @@
 using System.Collections.Concurrent;
 using System.Net;
+using System.Net.Security;
 using System.Net.Sockets;
+using System.Security.Cryptography.X509Certificates;
 using System.Text;
 
 namespace Zandu.Tests;
@@ -9,10 +11,13 @@ namespace Zandu.Tests;
 internal sealed class RawServer : IDisposable
 {
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
+    private readonly X509Certificate2? certificate;
 
     /// <param name="answer">The response to a request's head, with "\n" for line ends; none leaves the caller waiting.</param>
-    public RawServer(Func<string, string?> answer)
+    /// <param name="certificate">Makes it speak HTTPS.</param>
+    public RawServer(Func<string, string?> answer, X509Certificate2? certificate = null)
     {
+        this.certificate = certificate;
         listener.Start();
         _ = Task.Run(async () =>
         {
@@ -21,14 +26,17 @@ internal sealed class RawServer : IDisposable
         });
     }
 
-    public string Url => $"http://raw.localhost:{((IPEndPoint)listener.LocalEndpoint).Port}/";
+    public string Url => $"{(certificate is null ? "http" : "https")}://raw.localhost:{((IPEndPoint)listener.LocalEndpoint).Port}/";
     public ConcurrentQueue<string> Requests { get; } = new();
 
     public void Dispose() => listener.Dispose();
 
     private async Task Serve(TcpClient caller, Func<string, string?> answer)
     {
-        using var stream = new NetworkStream(caller.Client, ownsSocket: true);
+        var plain = new NetworkStream(caller.Client, ownsSocket: true);
+        using Stream stream = certificate is null ? plain : new SslStream(plain);
+        if (stream is SslStream secure)
+            await secure.AuthenticateAsServerAsync(certificate!);
         using var reader = new StreamReader(stream);
         var head = "";
         while (await reader.ReadLineAsync() is { Length: > 0 } line)
