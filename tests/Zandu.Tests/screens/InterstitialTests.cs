@@ -66,6 +66,39 @@ public class InterstitialTests
     }
 
     [Fact]
+    public void A_screen_that_was_hidden_while_its_ad_hung_takes_presses_at_its_next_showing()
+    {
+        using var game = TestGame.AtStage(1, options: AdsAfterEveryStage);
+        SlowHost.Attach(game);
+        game.Win();
+        game.Press("btnNext");
+        game.Manager.HidePopUps();
+        game.Wait(5);
+
+        game.Manager.OpenUI(UIName.UILevelPass, isPopUI: true);
+        game.Wait(0.4f);
+        game.Press("btnRestart");
+
+        game.AssertPlaying(stage: 1);
+    }
+
+    [Fact]
+    public void The_first_stage_picked_from_the_list_is_free_of_an_ad_and_later_ones_are_not()
+    {
+        using var game = TestGame.AtHome(record => record.UnlockHightestZanduLevel = 2);
+        game.Press("btnStart");
+        game.PickStage(1);
+        game.AssertPlaying(stage: 1);
+
+        game.Press("btnStageChoose");
+        game.PickStage(2);
+        game.Press("btnCloseAd");
+
+        game.AssertPlaying(stage: 2);
+        Assert.Equal("CUSTOM F_AD_INT_Enter_Zandu02L6 1", Assert.Single(game.Events, line => line.Contains("F_AD_INT")));
+    }
+
+    [Fact]
     public void The_remove_ads_prompt_replaces_one_ad_and_lies_over_the_next_stage()
     {
         using var game = TestGame.AtStage(1, options: AdsAfterEveryStage);

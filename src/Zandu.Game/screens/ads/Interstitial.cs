@@ -62,6 +62,8 @@ public sealed class Interstitial(string key, Component host, Action continuation
         {
             if (!NeedsHostShown || host.IsShown)
                 GoOn();
+            else if (!isDelayComplete)
+                (host as MenuScreen)?.IsWaitingForAd = false;
         });
     }
 

@@ -7,11 +7,13 @@ public sealed partial class UIMain
     private const float PulseHalf = 0.5f;
 
     private Tween? tipAni;
-    private bool isCanStarTipAni;
+    private bool isCanStarTipAni, isStopTipAni;
 
     public void BtnTipAni()
     {
         tipAni?.Kill();
+        if (isStopTipAni)
+            return;
         var button = btnTips.Node;
         tipAni = button.Sequence().Append(button.ScaleTo(1.1f, PulseHalf)).Append(button.ScaleTo(0.9f, PulseHalf)).Looped();
     }
@@ -21,7 +23,7 @@ public sealed partial class UIMain
         if (UniversalTool.GetDateTimeNow() - Manager.levelStartTime < SecondsBeforePulse)
         {
             StopTipAni();
-            isCanStarTipAni = true;
+            (isCanStarTipAni, isStopTipAni) = (true, false);
         }
         else if (isCanStarTipAni && btnTips.Interactable)
         {
@@ -33,7 +35,7 @@ public sealed partial class UIMain
     private void StopTipAni()
     {
         tipAni?.Kill();
-        isCanStarTipAni = false;
+        (isCanStarTipAni, isStopTipAni) = (false, true);
         btnTips.Node.Scale = Vector2.One;
     }
 }

@@ -5,21 +5,25 @@ public sealed partial class UIMain : MenuScreen
 {
     public required Button btnHome, btnStageChoose, btnBrainpower, btnToken, btnTips, btnSkip, btnHeaven, btnHell;
     public required Text txtBrainpower, txtLevel, txtLevelName, txtToken, txtTips, txtSkip, txtHeaven, txtHell;
-    public required Text txtTipsBrainPower, txtSkipBrainPower;
+    public required Text txtTokenBrainPower, txtTipsBrainPower, txtSkipBrainPower;
     public required Image imgTipsAd, imgSkipAd;
     public required Node goBottom, trsAdjudgementbuttom;
 
+    private static double tipsBrain => Wallet.HintCost;
+    private static double skipBrain => Wallet.SkipCost;
     private static bool IsLastStage => Manager.curLevel >= Manager.GetCurLevelConfigCount();
 
     public void OnPlayerDataChange()
     {
         txtBrainpower.Value = Wallet.BalanceText;
         btnGrandPrize.Node.SetActive(false);
+        txtLevelName.Node.SetActive(true);
+        txtLevel.Node.SetActive(true);
         goBottom.SetActive(Manager.curMode != GameMode.Adjudgement);
         trsAdjudgementbuttom.SetActive(Manager.curMode == GameMode.Adjudgement);
         ShowTitle();
-        ShowCost(Wallet.HintCost, txtTipsBrainPower, imgTipsAd);
-        ShowCost(Wallet.SkipCost, txtSkipBrainPower, imgSkipAd);
+        ShowCost(tipsBrain, txtTipsBrainPower, imgTipsAd);
+        ShowCost(skipBrain, txtSkipBrainPower, imgSkipAd);
         btnTips.Interactable = Manager.CurrentLevel is not ZanduLevel { HasHint: false };
         btnSkip.Interactable = !IsLastStage;
         DataManager.SaveRecord();
@@ -101,7 +105,7 @@ public sealed partial class UIMain : MenuScreen
         StopTipAni();
         if (!DataManager.Instance.useTipLevel.Contains(Manager.curLevel))
         {
-            if (!Wallet.TrySpend(Wallet.HintCost))
+            if (!Wallet.TrySpend(tipsBrain))
             {
                 OpenPopUp(UIName.UIViewTips);
                 return;
@@ -117,7 +121,7 @@ public sealed partial class UIMain : MenuScreen
     {
         if (IsLastStage)
             return;
-        if (!Wallet.TrySpend(Wallet.SkipCost))
+        if (!Wallet.TrySpend(skipBrain))
         {
             OpenPopUp(UIName.UISKip);
             return;

@@ -3,12 +3,16 @@ namespace Zandu.Game;
 /// <summary>Sells one help. It offers the ways to more tokens until the player has enough, and then the help itself.</summary>
 public abstract class PaidHelpDialog : TokenDialog
 {
-    public required Button btnPay;
-    public required Text txtSkip, txtReward;
+    private const int AddBrain = 50;
 
+    public required Text txtSkip;
+
+    protected abstract Button PayButton { get; }
+    protected abstract Text RewardLabel { get; }
     protected abstract double tipsCost { get; }
     protected abstract (int Title, int Message) TextKeys { get; }
 
+    protected override double Reward => AddBrain;
     protected override (string Click, string Placement) AdNames => (SDKCustomEventName.SkipAdClick, SDKCustomEventName.SkipAdSuccess);
 
     protected abstract void GiveHelp();
@@ -16,7 +20,7 @@ public abstract class PaidHelpDialog : TokenDialog
     protected override void OnStart()
     {
         base.OnStart();
-        OnPress(btnPay, Pay);
+        OnPress(PayButton, Pay);
         Listen(EventName.OnPlayerDataChange, Refresh);
     }
 
@@ -28,12 +32,12 @@ public abstract class PaidHelpDialog : TokenDialog
         if (IsClosing)
             return;
         var canPay = Wallet.CanAfford(tipsCost);
-        btnPay.Node.SetActive(canPay);
+        PayButton.Node.SetActive(canPay);
         btnAd.Node.SetActive(!canPay);
         btnShop.Node.SetActive(!canPay);
         ShowTexts(TextKeys.Title, TextKeys.Message, tipsCost);
         txtSkip.Value = Say(TextKeys.Title);
-        txtReward.Value = $"+{AddBrain}";
+        RewardLabel.Value = $"+{AddBrain}";
     }
 
     private void Pay()

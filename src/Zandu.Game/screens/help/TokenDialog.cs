@@ -3,13 +3,14 @@ namespace Zandu.Game;
 /// <summary>A dialog that offers the two ways to more tokens: an ad and the shop.</summary>
 public abstract class TokenDialog : MenuScreen
 {
-    protected const int AddBrain = 50;
-
     public required Text txtTitle, txtTipsCost, txtTip, txtShop;
     public required Button btnClose, btnAd, btnShop;
 
     /// <summary>The ad's click event and its placement, both without the level suffix.</summary>
     protected abstract (string Click, string Placement) AdNames { get; }
+
+    /// <summary>The tokens that the ad gives.</summary>
+    protected abstract double Reward { get; }
 
     protected override void OnStart()
     {
@@ -38,7 +39,7 @@ public abstract class TokenDialog : MenuScreen
             ClickEvent = AdNames.Click + suffix,
             ReportsSuccess = true,
             NotReadyText = TextKey.AdNotFinished,
-            Tokens = AddBrain,
+            Tokens = Reward,
         }.Show(() => Manager.ShowTips(Say(TextKey.GotTokens), 1));
     }
 }

@@ -7,13 +7,16 @@ public sealed class MainScrollView : Component, IDragHandler, IScrollHandler
     private const int middle = 3, Centre = middle - 1;
 
     public required Node contentRect;
+    public required RowLayout horizontalLayoutGroup;
     public required Button btnLeft, btnRight;
 
     private readonly List<Node> itemOrganicFades = [];
-    private Vector2 initContentPos;
-    private float lastDragX;
+    private Vector2 initContentPos, lastDragPos;
     private bool isOndrag;
     private int cardInFront = Centre;
+
+    /// <summary>Where in the scene the middle card rests.</summary>
+    public Vector2 initMiddlePos { get; private set; }
 
     private IReadOnlyList<Node> itemRects => contentRect.Children;
 
@@ -43,11 +46,12 @@ public sealed class MainScrollView : Component, IDragHandler, IScrollHandler
         {
             card.KillTweens();
             Shade(card).Node.KillTweens();
-            card.LocalPosition = new((i - (itemRects.Count - 1) / 2f) * cellWidth, 0);
             card.Scale = new(i == Centre ? 1 : SideScale);
             Shade(card).Alpha = i == Centre ? 0 : 1;
         }
 
+        horizontalLayoutGroup.Arrange();
+        initMiddlePos = itemRects[Centre].Position;
         EventManager.DispatchEvent(EventName.OnModeChange);
     }
 
@@ -64,7 +68,7 @@ public sealed class MainScrollView : Component, IDragHandler, IScrollHandler
     public void OnBeginDrag(PointerData data)
     {
         contentRect.KillTweens();
-        lastDragX = data.PressPosition.X;
+        lastDragPos = data.PressPosition;
     }
 
     public void OnDrag(PointerData data)
@@ -72,8 +76,8 @@ public sealed class MainScrollView : Component, IDragHandler, IScrollHandler
         isOndrag = true;
         if (Math.Abs(Offset) >= cellWidth)
             return;
-        contentRect.Position += new Vector2(data.Position.X - lastDragX, 0);
-        lastDragX = data.Position.X;
+        contentRect.Position += new Vector2(data.Position.X - lastDragPos.X, 0);
+        lastDragPos = data.Position;
         BringForward(Centre - Math.Sign(Offset));
     }
 

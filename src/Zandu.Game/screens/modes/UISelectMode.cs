@@ -3,7 +3,7 @@ namespace Zandu.Game;
 /// <summary>A start screen for several modes. Nothing in the game opens it, and every card leads to the one mode there is.</summary>
 public sealed class UISelectMode : MenuScreen
 {
-    public required Button btnSetting, btnBrainpower, btnMainMode, btnSpecialLevels, btnStart;
+    public required Button btnSetting, btnBrainpower, btnMainMode, btnLeft, btnRight, btnSpecialLevels, btnStart;
     public required Text txtBrainpower, txtLogo, txtMainMode, txtMainSchedule, txtCurMode, txtDescrition, txtSpecialLevels;
     public required MainScrollView scrollRectModes;
 
@@ -80,13 +80,18 @@ public sealed class UISelectMode : MenuScreen
         });
     }
 
-    protected override void OnCreateUI() => itemModes = [.. scrollRectModes.Node.All<ItemMode>()];
+    protected override void OnCreateUI()
+    {
+        itemModes = [.. scrollRectModes.Node.All<ItemMode>()];
+        spriteAtlas = Atlas.Load(DataPath.SelectModeAtlasPath);
+    }
 
     protected override void OnStart()
     {
         OnPress(btnSetting, () => OpenPopUp(UIName.UISetting));
         OnPress(btnBrainpower, () => OpenPopUp(UIName.UIShop));
         OnPress(btnMainMode, OnEnterMainMode);
+        btnSpecialLevels.Node.SetActive(false);
         OnPress(btnSpecialLevels, () => Enter(GameMode.Special, isUnlocked: true, UIName.UISpecialStageList));
         OnPress(btnStart, OnEnterZanduMode);
         Listen(EventName.OnPlayerDataChange, OnPlayerDataChange);

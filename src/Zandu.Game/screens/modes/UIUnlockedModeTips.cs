@@ -5,7 +5,7 @@ public sealed class UIUnlockedModeTips : MenuScreen
 {
     public required Text txtTitle, txtGo;
     public required Button btnClose, btnGo;
-    public required Image imgModeIcon;
+    public required Image imgModeIcon, imgAd;
 
     private GameMode curMode;
     private bool isContinuous;

@@ -114,6 +114,7 @@ public sealed class UILevelPass : MenuScreen
 
     private void GoHome()
     {
+        Manager.LeaveStage();
         Manager.CloseUI(UIName.UIInterstitialAdsTip, isDestory: false);
         DoCloseUI(Manager.GoHome);
     }

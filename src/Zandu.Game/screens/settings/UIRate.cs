@@ -9,21 +9,29 @@ public sealed class UIRate : MenuScreen
     public required Node trsBtnStarsGrid;
     public required Button btnOk;
 
+    private List<Button> btnStars = [];
+    private List<Image> imgStars = [];
     private int num;
 
     /// <summary>Lights that many stars.</summary>
     public void GetStars(int index)
     {
         num = index;
-        foreach (var (i, star) in trsBtnStarsGrid.Children.Index())
-            star.Children[0].SetActive(i < index);
+        foreach (var (i, star) in imgStars.Index())
+            star.Node.SetActive(i < index);
         btnOk.Interactable = index > 0;
+    }
+
+    protected override void OnCreateUI()
+    {
+        btnStars = [.. trsBtnStarsGrid.Children.Select(star => star.Get<Button>())];
+        imgStars = [.. trsBtnStarsGrid.Children.Select(star => star.Children[0].Get<Image>())];
     }
 
     protected override void OnStart()
     {
-        foreach (var (i, star) in trsBtnStarsGrid.Children.Index())
-            OnPress(star.Get<Button>(), () => GetStars(i + 1));
+        foreach (var (i, star) in btnStars.Index())
+            OnPress(star, () => GetStars(i + 1));
         OnPress(btnOk, Rate);
     }
 

@@ -8,10 +8,12 @@ public sealed class UISetting : MenuScreen
     // The rows that name the languages, in the order of their values.
     private static readonly int[] LanguageNames = [43, 45, 44, 47, 48, 49, 46, 50, 51, 52, 53, 532, 54];
 
-    public required Text txtTitle, txtBrainPower;
+    public required Text txtTitle, txtBrainPower, txtFeedBack;
     public required Button btnClose, btnAddBrainPower, btnFeedBack;
     public required Toggle toggleMusic, toggleSound, toggleVibration;
     public required Dropdown dropdownLanguage;
+
+    private List<string> list_tempOptions = [];
 
     public void OnLanguageChange()
     {
@@ -19,7 +21,14 @@ public sealed class UISetting : MenuScreen
         txtTitle.Value = Say(TextKey.Settings);
     }
 
-    public void UpdateDropDownItem() => dropdownLanguage.Options = [.. LanguageNames.Select(key => Say(key))];
+    /// <summary>Reads the languages' names in the current language.</summary>
+    public void AddOptions() => list_tempOptions = [.. LanguageNames.Select(key => Say(key))];
+
+    public void UpdateDropDownItem()
+    {
+        AddOptions();
+        dropdownLanguage.Options = list_tempOptions;
+    }
 
     public void Change(int index)
     {

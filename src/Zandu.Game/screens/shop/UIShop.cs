@@ -3,10 +3,13 @@ namespace Zandu.Game;
 /// <summary>The token packs and the way to VIP. The restore button has no action.</summary>
 public sealed class UIShop : MenuScreen
 {
-    public required Button btnHome, btnReturn, btnVip;
+    public required Button btnHome, btnReturn, btnVip, btnRestore;
     public required Text txtBrainpower, txtTitle, txtVIP, txtRestore;
-    public required Node trsItemBrainGrid;
+    public required Node trsGrid, trsVip, trsItemBrainGrid;
     public required ItemBrainCoin itemBrainCoin;
+
+    /// <summary>The model first, then its copies.</summary>
+    private readonly List<ItemBrainCoin> itemBrainCoins = [];
 
     public void OnPlayerDataChange()
     {
@@ -16,8 +19,12 @@ public sealed class UIShop : MenuScreen
 
     protected override void OnCreateUI()
     {
-        foreach (var (i, pack) in PricingTable.list.Values.Where(row => row.Id > PricingTable.VipId).Index())
-            (i == 0 ? itemBrainCoin : itemBrainCoin.Node.Copy(trsItemBrainGrid).Get<ItemBrainCoin>()).SetData(pack);
+        foreach (var pack in PricingTable.list.Values.Where(row => row.Id > PricingTable.VipId))
+        {
+            var item = itemBrainCoins.Count == 0 ? itemBrainCoin : itemBrainCoin.Node.Copy(trsItemBrainGrid).Get<ItemBrainCoin>();
+            item.SetData(pack);
+            itemBrainCoins.Add(item);
+        }
     }
 
     protected override void OnStart()
@@ -26,6 +33,7 @@ public sealed class UIShop : MenuScreen
         OnPress(btnHome, () => DoCloseUI(Manager.GoHome));
         OnPress(btnReturn, Close);
         OnPress(btnVip, () => OpenPopUp(UIName.UIVip));
+        btnRestore.Node.SetActive(true);
     }
 
     protected override void OnOpenUI()

@@ -3,7 +3,7 @@ namespace Zandu.Game;
 /// <summary>Sells VIP. It is destroyed on closing, and a payment that arrives after that is still honoured.</summary>
 public sealed class UIVip : MenuScreen
 {
-    public required Text txtBecomeVip, txtPrice;
+    public required Text txtTitle, txtBecomeVip, txtPrice;
     public required Button btnClose, btnBuy;
 
     private static Class_PricingTable classPricingTable => PricingTable.list[PricingTable.VipId];

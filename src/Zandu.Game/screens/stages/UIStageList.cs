@@ -3,6 +3,9 @@ namespace Zandu.Game;
 /// <summary>A button for every stage. It opens at the furthest one reached.</summary>
 public sealed class UIStageList : MenuScreen
 {
+    /// <summary>Buttons made in advance; the rest follow at the first showing.</summary>
+    private const int levelListMaxCount = 15;
+
     public required Button btnHome, btnReturn, btnBrainpower;
     public required Text txtBrainpower;
     public required Node trsStageListGrid;
@@ -10,8 +13,13 @@ public sealed class UIStageList : MenuScreen
     public required ItemLevel itemLevel;
 
     private readonly List<ItemLevel> itemLevels = [];
+    private List<double> levelConfigIds = [];
 
-    protected override void OnCreateUI() => itemLevels.Add(itemLevel);
+    protected override void OnCreateUI()
+    {
+        itemLevels.Add(itemLevel);
+        MakeButtons(levelListMaxCount);
+    }
 
     protected override void OnStart()
     {
@@ -24,12 +32,19 @@ public sealed class UIStageList : MenuScreen
     protected override void OnOpenUI()
     {
         ShowBalance();
-        var stages = ZanduConfig.list.Keys.ToList();
-        while (itemLevels.Count < stages.Count)
-            itemLevels.Add(itemLevel.Node.Copy(trsStageListGrid).Get<ItemLevel>());
-        foreach (var (item, stage) in itemLevels.Zip(stages))
+        levelConfigIds = [.. ZanduConfig.list.Keys];
+        MakeButtons(levelConfigIds.Count);
+        foreach (var (i, item) in itemLevels.Index())
+            item.Node.SetActive(i < levelConfigIds.Count);
+        foreach (var (item, stage) in itemLevels.Zip(levelConfigIds))
             item.SetData(Manager.curMode, stage);
-        ScrollStage.CentreOn(itemLevels.FindLast(item => item.btnSelf.Interactable) ?? itemLevel);
+        ScrollStage.CentreOn(itemLevels.FindLast(item => item.Node.IsActive && item.btnSelf.Interactable) ?? itemLevel);
+    }
+
+    private void MakeButtons(int count)
+    {
+        while (itemLevels.Count < count)
+            itemLevels.Add(itemLevel.Node.Copy(trsStageListGrid).Get<ItemLevel>());
     }
 
     private void ShowBalance() => txtBrainpower.Value = Wallet.BalanceText;
