@@ -21,6 +21,7 @@ public static class GameStart
             () => Preloader.Load(DataPath.ZanduLevelPath + DataPath.UIZanduLevel + ZanduConfig.shipped[1].Level.ToText()),
             () => Preloader.Load(DataPath.UIPath + UIName.UIMain),
             () => RecordCodec.Encode(new PlayerData()),
+            Network.Rehearse,
             () => new Node("").Add(new Text { Value = Title }).Measure(),
         ];
         foreach (var job in jobs)

@@ -20,6 +20,18 @@ public sealed partial class Network
         instance.GameInit();
     }
 
+    /// <summary>
+    /// For a scratch world with no network: signs a request, builds a failure and reads an answer. The first of each loads
+    /// libraries, which on the main loop would cost frames.
+    /// </summary>
+    internal static void Rehearse()
+    {
+        onAfterSceneLoad();
+        error_msg(ErrorCode.NoNetwork, "");
+        const string Answer = """{"code":1}""";
+        Http_to_Json(Answer + Separator + Sign(Answer, 0), 0)?.Code();
+    }
+
     /// <summary>The country of the user's locale, such as "US"; empty where it names none.</summary>
     public static string GetLocale() =>
         Device.Facts.Locale.Split('.', '@')[0].Split('_', '-').Skip(1).LastOrDefault(part => part.Length is 2 or 3) ?? "";

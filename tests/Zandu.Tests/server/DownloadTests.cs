@@ -88,7 +88,8 @@ public sealed class DownloadTests
         world.Await(() => finished.Count == 3);
 
         Assert.Equal([(2, "notes.bundle"), (3, "pictures.bundle"), (3, "end")], finished);
-        Assert.Equal(["held", "notes.bundle", "pictures.bundle"], Directory.GetFiles(DataFiles.Folder).Select(Path.GetFileName).Order());
+        Assert.Equal(["held", "notes.bundle", "pictures.bundle"],
+            Directory.GetFiles(DataFiles.Folder).Select(Path.GetFileName).Order());
     }
 
     [Fact]
