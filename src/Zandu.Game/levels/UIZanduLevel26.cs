@@ -21,9 +21,13 @@ public sealed class UIZanduLevel26 : RelayLevel
     protected override void StartScenery()
     {
         startPos = Point("Teacher");
+        var TeacherFontAni = FrameCycles.Once(teacher, Frames("f", 2), every: 0.1f);
+        var TeacherBackAni = FrameCycles.Once(teacher, Frames("b", 2), every: 0.1f);
+
+        // The frames are part of the walk, so that halting it leaves none to be drawn over the picture of the catch.
         teacher.Node.Sequence()
-            .Append(teacher.Node.MoveTo(Point("endPos"), 2)).Join(FrameCycles.Once(teacher, Frames("f", 2), every: 0.1f))
-            .Append(teacher.Node.MoveTo(startPos, 2)).Join(FrameCycles.Once(teacher, Frames("b", 2), every: 0.1f))
+            .Append(teacher.Node.MoveTo(Point("endPos"), 2)).Join(TeacherFontAni)
+            .Append(teacher.Node.MoveTo(startPos, 2)).Join(TeacherBackAni)
             .Looped();
     }
 

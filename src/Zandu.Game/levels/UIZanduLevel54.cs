@@ -21,7 +21,12 @@ public sealed class UIZanduLevel54 : RelayLevel
 
     protected override bool ReleaseConfirmsWin => false;
 
-    protected override void StartScenery() => mist = FogCycle.Drifting(fog, fadeIn: 2, fadeOut: 2, clear: 2);
+    protected override void StartScenery()
+    {
+        // Otherwise a touch in the clear would pull the key off its hook and leave it in mid-air.
+        FixLoot();
+        mist = FogCycle.Drifting(fog, fadeIn: 2, fadeOut: 2, clear: 2);
+    }
 
     protected override void PollLoot()
     {

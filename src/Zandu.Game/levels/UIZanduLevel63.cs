@@ -11,11 +11,11 @@ public sealed class UIZanduLevel63 : RelayLevel
 
     protected override void StartScenery()
     {
-        var flight = FrameCycles.Once(target, Frames("177x81_", 40), every: 0.05f);
-        var toss = Node.After(1.2f, flight.Restart);
+        var TargetAni = FrameCycles.Once(target, Frames("177x81_", 40), every: 0.05f);
+        var toss = Node.After(1.2f, TargetAni.Restart);
 
         // Built once and held, so that a toss allocates nothing.
-        flight.Kill();
+        TargetAni.Kill();
         toss.Kill();
         animator.Started += _ => toss.Restart();
         animator.Completed += _ =>

@@ -17,9 +17,9 @@ public sealed class UIZanduLevel74 : RelayLevel
     /// <summary>At alpha 0: notes that fade in and out in turn.</summary>
     public required Image note1, note2, note3;
 
-    private Tween? notes;
+    private Tween? NoteMove;
 
-    protected override void StartScenery() => notes = NoteBlink.Start(Node, note1, note2, note3);
+    protected override void StartScenery() => NoteMove = NoteBlink.Start(Node, note1, note2, note3);
 
     protected override void OnWin()
     {
@@ -49,7 +49,7 @@ public sealed class UIZanduLevel74 : RelayLevel
 
     private void StopNotes()
     {
-        notes?.Kill();
+        NoteMove?.Kill();
         Hide(note1, note2, note3);
     }
 }

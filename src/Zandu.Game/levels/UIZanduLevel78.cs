@@ -23,12 +23,15 @@ public sealed class UIZanduLevel78 : RelayLevel
     /// <summary>At alpha 0: notes that fade in and out in turn. The first stays after the win.</summary>
     public required Image note1, note2, note3;
 
-    private Tween? notes;
+    /// <summary>Not driven by the screen.</summary>
+    public Image? zanduLast;
+
+    private Tween? NoteMove;
 
     protected override void StartScenery()
     {
         Patrol(dog, to: Point("dogEndPos"), leg: 2, turn: 0);
-        notes = NoteBlink.Start(Node, note1, note2, note3);
+        NoteMove = NoteBlink.Start(Node, note1, note2, note3);
         CycleFrames("DogAni", dog, prefix: "dog", frames: 4, every: 0.5f);
     }
 
@@ -39,7 +42,7 @@ public sealed class UIZanduLevel78 : RelayLevel
         Swap(man, "1.2");
         Swap(people, "2.4");
         Swap(zandu, "zandu4");
-        notes?.Kill();
+        NoteMove?.Kill();
         Reveal(targetLast, note1);
         Conceal(note2, note3);
         ArmOff();

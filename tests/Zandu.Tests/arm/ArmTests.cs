@@ -106,5 +106,29 @@ public sealed class ArmTests : IDisposable
         Assert.False(ZanduDate.isReadyFailGame);
     }
 
+    [Fact]
+    public void A_hand_that_is_home_does_not_fly_off_to_a_finger_that_is_still_down()
+    {
+        world.Find("loot").Tag = Tags.ItemWin;
+
+        world.Drag([arm.hand.Position, new(-200, 200), new(300, 200), new(400, -60)], release: false);
+        world.Wait(2);
+
+        Assert.Equal(new(-400, -300), arm.hand.Position);
+    }
+
+    [Fact]
+    public void A_tap_while_the_arm_is_frozen_is_not_taken_up_by_a_later_press_on_a_button()
+    {
+        world.Build("{ at: [300, 800], size: [100, 100], Block: { takesPointer: true } }");
+        arm.isMove = false;
+        world.Tap(new Vector2(-400, 300));
+        arm.isMove = true;
+
+        world.Tap(new Vector2(300, 800));
+
+        Assert.Equal(new(-400, -200), arm.hand.Position);
+    }
+
     private void Lead(params Vector2[] points) => world.Drag([arm.hand.Position, .. points]);
 }

@@ -20,6 +20,17 @@ public class CoverTests
     public void The_cloud_must_hide_the_moon_from_the_touch_until_the_arm_is_home(float touchAt, bool wins) =>
         AssertOutcome(19, touchAt, wins);
 
+    [Fact]
+    public void A_key_that_is_touched_in_clear_air_stays_on_its_hook()
+    {
+        using var game = TestGame.AtTemplate(54);
+        var hook = game.Level.target.Node.Position;
+
+        game.PlayMistake("waits until the mist has gone");
+
+        Assert.Equal(hook, game.Level.target.Node.Position);
+    }
+
     private static void AssertOutcome(int template, float touchAt, bool wins)
     {
         var route = LevelPlan.Load(template).Solutions[0].Steps[^1];

@@ -80,9 +80,9 @@ public sealed partial class LineColliderPoint : Component
 
     protected override void Update()
     {
-        if (!isStartDrag || !isMove)
-            return;
-        if (World.Pointer.Touches.Count > 0 && hand.Position != curDragPos)
+        // Once the arm is home there is nothing left to stretch, and the glove would fly off by itself.
+        var canFollow = isMove && linePosList.Count > 1;
+        if (isStartDrag && canFollow && World.Pointer.Touches.Count > 0 && hand.Position != curDragPos)
             MoveHand();
         if (World.Pointer.ReleasedThisFrame)
             isStartDrag = false;

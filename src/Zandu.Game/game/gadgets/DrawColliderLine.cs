@@ -10,6 +10,9 @@ public sealed class DrawColliderLine : Component
     /// <summary>The pattern of one drawn line.</summary>
     public required Node line;
 
+    /// <summary>A template may name one; it is not drawn.</summary>
+    public Node? Knob;
+
     /// <summary>The scene points of the latest line.</summary>
     public readonly List<Vector2> colliderPos = [];
 

@@ -12,7 +12,7 @@ public sealed class SpecialLevel15Item : Component
 
     private Node content = null!;
     private Atlas spriteAtlas = null!;
-    private bool isPlayAni = true;
+    private bool isPlayMove, isPlayAni = true;
     private int index = 1;
 
     public bool isDeath { get; private set; }
@@ -52,13 +52,14 @@ public sealed class SpecialLevel15Item : Component
 
     private IEnumerable<Wait> StartPlay()
     {
-        while (true)
+        isPlayMove = true;
+        while (isPlayMove)
         {
             var (centre, reach) = (content.Position, content.Size / 2 - Margin);
-            var goal = centre + new Vector2(Dice.Range(-reach.X, reach.X), Dice.Range(-reach.Y, reach.Y));
+            var (moveX, moveY) = (centre.X + Dice.Range(-reach.X, reach.X), centre.Y + Dice.Range(-reach.Y, reach.Y));
             var moveTime = Dice.Range(0.8f, 1.6f);
-            Node.Scale = new(goal.X > Node.Position.X ? -1 : 1, 1);
-            Node.MoveLocalTo(goal, moveTime);
+            Node.Scale = new(moveX > Node.Position.X ? -1 : 1, 1);
+            Node.MoveLocalTo(new(moveX, moveY), moveTime);
             yield return Wait.Seconds(moveTime);
         }
     }
@@ -79,6 +80,7 @@ public sealed class SpecialLevel15Item : Component
         if (isDeath)
             return;
         Log.Info("点击了物体");
+        isPlayMove = false;
         StopAllRoutines();
         Node.KillTweens();
         SetState(true);

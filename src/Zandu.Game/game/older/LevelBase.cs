@@ -12,6 +12,11 @@ public class LevelBase : UIBase, ILevelBase, IOwnLevelFlags, IDragHandler
     public bool isOpen;
     public int levelID;
 
+    // For a template or a subclass to set; the base reads none of them.
+    public float time;
+    public UIMain? uiMain;
+    public bool IsShowTips;
+
     public bool isReadyWinGame { get; set; }
     public bool isReadyFailGame { get; set; }
     public bool isItemFailGame { get; set; }
