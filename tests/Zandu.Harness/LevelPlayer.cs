@@ -8,13 +8,12 @@ public sealed class LevelPlayer
     private const float LongestWait = 12;
 
     private readonly World world;
-    private readonly Vector2 restingHand;
     private readonly List<int> takes = [];
     private Image? itemTouched;
 
     public LevelPlayer(ZanduLevel level)
     {
-        (Level, world, restingHand) = (level, level.World, level.line.hand.Position);
+        (Level, world, RestingHand) = (level, level.World, level.line.hand.Position);
         Arm.Grabbed += () => takes.Add(Arm.WrappedCorners.Count());
 
         // A level may also answer the touch of an item with a reset and no loss: that was a take too.
@@ -28,6 +27,7 @@ public sealed class LevelPlayer
 
     public ZanduLevel Level { get; }
     public LineColliderPoint Arm => Level.line;
+    public Vector2 RestingHand { get; }
 
     /// <summary>For each time that the hand closed on something, how many corners the arm was round.</summary>
     public IReadOnlyList<int> Takes => takes;
@@ -36,7 +36,7 @@ public sealed class LevelPlayer
     public bool HasLost => Level.LossCount > 0;
     public bool IsOver => HasWon || HasLost;
 
-    private bool IsArmHome => Arm is { isMove: true, IsShown: true, linePosList.Count: 2 } && Arm.hand.Position == restingHand;
+    private bool IsArmHome => Arm is { isMove: true, IsShown: true, linePosList.Count: 2 } && Arm.hand.Position == RestingHand;
 
     /// <summary>Plays until the steps run out or the level is decided. The caller steps one frame for each item.</summary>
     public IEnumerable<int> Frames(IEnumerable<RouteStep> steps) => steps.TakeWhile(_ => !IsOver).SelectMany(step => step switch

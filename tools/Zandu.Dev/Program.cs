@@ -6,6 +6,7 @@ root.Add(Zandu.Dev.ArtCommand.Create());
 root.Add(Zandu.Dev.SoundCommand.Create());
 root.Add(Zandu.Dev.OpenCommand.Create());
 root.Add(Zandu.Dev.CheckCommand.Create());
+root.Add(Zandu.Dev.SoakCommand.Create());
 root.Add(Zandu.Dev.SheetCommand.Create());
 root.Add(Zandu.Dev.ServerCommand.Create());
 
