@@ -59,6 +59,18 @@ public sealed class SceneryTests : IDisposable
         Assert.Equal((118, 1), (actor.Node.Position.X, actor.Node.Scale.X));
     }
 
+    [Fact]
+    public void A_car_that_has_left_on_one_side_comes_in_again_on_the_other()
+    {
+        Traffic.Start(actor);
+
+        world.Step(118);
+        Assert.Equal(new(-1080, 50), actor.Node.Position);
+
+        world.Step(2);
+        Assert.Equal(new(990, 50), actor.Node.Position);
+    }
+
     [Theory]
     [InlineData(2, "- 2 3 1 2")]
     [InlineData(1, "- 1 2 3 1")]
