@@ -33,4 +33,31 @@ public class SunAndTailTests
         Assert.Contains("LEVEL 20 PASS", game.Events);
         Assert.Equal(1, level.LossCount);
     }
+
+    [Fact]
+    public void The_sun_touched_in_the_same_instant_as_a_gull_stays_in_the_sky_and_the_next_take_is_the_tails()
+    {
+        using var game = TestGame.AtTemplate(43);
+        var level = (UIZanduLevel43)game.Level;
+        var (arm, sky, gull) = (level.line, level.target1.Position, level.seaBird1.Node);
+        game.Step();
+
+        // The gull is the nearer to the shoulder, so the arm feels both before it closes on the sun.
+        gull.KillTweens();
+        gull.Position = arm.linePosList[0];
+        level.target1.Position = arm.hand.Position + (arm.hand.Position - gull.Position) / 2;
+        var grabs = 0;
+        arm.Grabbed += () => grabs++;
+        game.WaitUntil(() => level.LossCount > 0, seconds: 0.1f);
+        Assert.Equal((1, sky), (grabs, level.target1.Position));
+
+        foreach (var danger in new Node[] { gull, level.seaFish1, level.seaFish2, level.seaFish3 })
+            danger.SetActive(false);
+        game.Wait(1.2f);
+        var toTheTail = game.Plan().Solutions.Single(route => route.Name == "the tail first").Steps[0];
+        game.Drag([arm.hand.Position, .. toTheTail.Drag]);
+        game.Wait(1);
+
+        Assert.Equal((false, true, sky), (level.target.IsShown, level.target1.IsShown, level.target1.Position));
+    }
 }
