@@ -23,7 +23,9 @@ public class WholeGameTests
         PressOnUntil(game, () => game.CanTap(game.Find("UIHome/Bg/btnStart")));
         var saved = game.OnDisk();
         Assert.Equal((Stages, Stages), (saved.UnlockHightestZanduLevel, saved.PassHightestZanduLevel));
-        Assert.Equal(Stages / 2, saved.ShowAdsTotalTimes);
+
+        // An ad follows every second stage; the one after the last is not counted in the record.
+        Assert.Equal(Stages / 2 - 1, saved.ShowAdsTotalTimes);
     }
 
     private static void PressOnUntil(TestGame game, Func<bool> done)
