@@ -54,4 +54,17 @@ public class TableTests
 
         Assert.Equal((mode, unlocked), (data.GetUnlockedGameMode(level), data.GetIsUnlockedGameMode(level)));
     }
+
+    [Theory]
+    [InlineData(1, "0", "M-0")]
+    [InlineData(2, "0", "F-0")]
+    [InlineData(0, "0", "S-0")]
+    [InlineData(3, "0", "S-0")]
+    [InlineData(2, "4", "F-4")]
+    public void The_version_tag_names_the_gender_and_the_data_version(int gender, string ver, string tag)
+    {
+        var data = new DataManager { playerData = { Gender = gender, ver = ver } };
+
+        Assert.Equal(tag, data.GetVer());
+    }
 }
