@@ -59,6 +59,24 @@ public sealed class AudioManagerTests : IDisposable
         Assert.True(Listen(1) > 0.05f);
     }
 
+    [Theory]
+    [InlineData(1.5f, 1)]
+    [InlineData(-1, 0)]
+    [InlineData(0.3f, 0.3f)]
+    public void The_volume_scale_is_kept_within_bounds_and_waits_while_muted(float asked, float applied)
+    {
+        var mixer = game.World.Mixer;
+        audio.VolumeScale = asked;
+        Assert.Equal((applied, applied), (audio.VolumeScale, mixer.ListenerVolume));
+
+        audio.IsMute = true;
+        audio.VolumeScale = 0.7f;
+        Assert.Equal((0.7f, 0f), (audio.VolumeScale, mixer.ListenerVolume));
+
+        audio.IsMute = false;
+        Assert.Equal(applied, mixer.ListenerVolume);
+    }
+
     [Fact]
     public void A_paused_effect_is_silent_and_goes_on_when_resumed()
     {
