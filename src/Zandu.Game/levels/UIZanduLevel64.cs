@@ -27,8 +27,10 @@ public sealed class UIZanduLevel64 : RelayLevel
         Switch(zandu, to: zanduLast);
         Switch(moster, to: mosterLast);
         Conceal(man);
+
+        // Shown with the clip's first pose, not for a frame in the pose that it rests in.
+        animator.Started += _ => SetSlots(animator, HikerSlots, alpha: 1);
         PlayOnce(animator);
-        SetSlots(animator, HikerSlots, alpha: 1);
     }
 
     protected override void OnItem() => Switch(zandu, to: zanduMiddle);

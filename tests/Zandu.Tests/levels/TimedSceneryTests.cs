@@ -35,4 +35,32 @@ public class TimedSceneryTests
             }
         }
     }
+
+    [Fact]
+    public void The_hiker_stays_unseen_in_his_sack_until_the_animation_of_the_win_starts()
+    {
+        using var game = TestGame.AtTemplate(64);
+        var level = (UIZanduLevel64)game.Level;
+        var (player, decided, started) = (game.Player(), false, false);
+        level.Decided += _ => decided = true;
+        level.animator.Started += _ => started = true;
+        void HikerIs(float alpha)
+        {
+            foreach (var slot in new[] { "hair", "rhand", "lhand", "bag", "face", "foot" })
+                Assert.Equal(alpha, level.animator.FindSlot(slot).Alpha);
+        }
+
+        // Also in the frame of the win, which sets the clip going but has not yet posed him.
+        game.Run(player.Frames(game.Plan().Solutions[0].Steps).TakeWhile(_ => !decided), () => HikerIs(0));
+        while (!decided)
+        {
+            game.Step();
+            HikerIs(0);
+        }
+
+        Assert.False(started);
+
+        game.WaitUntil(() => started);
+        HikerIs(1);
+    }
 }
