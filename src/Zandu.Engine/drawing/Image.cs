@@ -44,9 +44,6 @@ public class Image : Graphic
         }
     }
 
-    /// <summary>Gives the object the sprite's own size.</summary>
-    public void SetNativeSize() => Node.Size = Sprite?.Bounds.Size ?? Node.Size;
-
     protected internal override void Draw(in Painter painter)
     {
         if (Sprite is null)
