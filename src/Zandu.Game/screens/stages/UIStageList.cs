@@ -24,7 +24,11 @@ public sealed class UIStageList : MenuScreen
     protected override void OnStart()
     {
         Listen(EventName.OnPlayerDataChange, ShowBalance);
-        OnPress(btnHome, Manager.GoHome);
+        OnPress(btnHome, () =>
+        {
+            Manager.LeaveStage();
+            DoCloseUI(Manager.GoHome);
+        });
         OnPress(btnReturn, Manager.GoHome);
         OnPress(btnBrainpower, () => OpenPopUp(UIName.UIShop));
     }
