@@ -23,11 +23,16 @@ install_missing() {
   done
   ((${#missing[@]})) || return 0
 
+  if ((EUID != 0)) && ! command -v sudo >/dev/null; then
+    echo "These Debian packages are missing: ${missing[*]}. Installing them needs root, and there is no sudo. As root, run" >&2
+    echo "  apt-get install ${missing[*]}" >&2
+    exit 1
+  fi
   echo "Installing missing Debian packages: ${missing[*]}" >&2
   ((EUID == 0)) || as_root=(sudo)
   "${as_root[@]}" apt-get update -qq >&2 || true # One unreachable source must not stop the others from serving.
   if ! "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >&2; then
-    echo "They could not be installed. Install them yourself, then try again." >&2
+    echo "They could not be installed. Install them yourself (apt-get install ${missing[*]}), then try again." >&2
     exit 1
   fi
 }
