@@ -133,6 +133,22 @@ public sealed class DesktopHostTests
         Assert.Empty(world.Find("Host").Children);
     }
 
+    [Theory]
+    [InlineData(Language.DE, "com.and.zandu2.iap0")]
+    [InlineData(Language.ES, "com.and.zandu2.iap0")]
+    [InlineData(Language.RU, "com.and.zandu2.iap4")]
+    public void The_test_store_gives_a_product_one_line_beside_its_price(Language language, string product)
+    {
+        using var world = new HostedWorld();
+        DataManager.Record.curLanguage = (int)language;
+
+        Buy(product);
+        world.Step();
+
+        Assert.Single(world.Find("txtProduct").Get<Text>().Layout.LineTexts);
+        Assert.True(world.Find("txtPrice").Get<Text>().Fits);
+    }
+
     [Fact]
     public void What_the_desktop_cannot_do_is_never_answered_with_a_success()
     {
