@@ -9,11 +9,13 @@ public sealed class LevelPlayer
 
     private readonly World world;
     private readonly List<int> takes = [];
+    private readonly int lossesBefore;
     private Image? itemTouched;
 
-    public LevelPlayer(ZanduLevel level)
+    /// <param name="restingHand">Where the hand waits between takes; by default, where it is now.</param>
+    public LevelPlayer(ZanduLevel level, Vector2? restingHand = null)
     {
-        (Level, world, RestingHand) = (level, level.World, level.line.hand.Position);
+        (Level, world, RestingHand, lossesBefore) = (level, level.World, restingHand ?? level.line.hand.Position, level.LossCount);
         Arm.Grabbed += () => takes.Add(Arm.WrappedCorners.Count());
 
         // A level may also answer the touch of an item with a reset and no loss: that was a take too.
@@ -33,7 +35,8 @@ public sealed class LevelPlayer
     public IReadOnlyList<int> Takes => takes;
 
     public bool HasWon => UIManager.Instance.emoji?.IsShown == true;
-    public bool HasLost => Level.LossCount > 0;
+    /// <summary>Whether the level was lost since this player came to it: in some levels play goes on after a loss.</summary>
+    public bool HasLost => Level.LossCount > lossesBefore;
     public bool IsOver => HasWon || HasLost;
 
     private bool IsArmHome => Arm is { isMove: true, IsShown: true, linePosList.Count: 2 } && Arm.hand.Position == RestingHand;

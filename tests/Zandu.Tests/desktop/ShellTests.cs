@@ -1,3 +1,4 @@
+using System.Text;
 using Zandu.Desktop;
 
 namespace Zandu.Tests;
@@ -59,5 +60,28 @@ public class ShellTests
         Assert.Equal(1, Preferences.GetInt("guest", 1));
         Assert.Single(damaged.TakeErrors());
         Assert.Equal("{\"guest", File.ReadAllText($"{game.Folder}/preferences.json.damaged"));
+    }
+
+    // Each is read as bytes in Latin-1, so that a character above 127 is a byte that no UTF-8 text holds.
+    [Theory]
+    [InlineData("")]
+    [InlineData("\u00ff\u00fe\u0000\u0001 garbage")]
+    [InlineData("{\"guest\":\"\u00ff\"}")]
+    [InlineData("{\"guest\":0}")]
+    [InlineData("[\"guest\",\"0\"]")]
+    [InlineData("{\"guest\":\"0\"}}")]
+    public void Preferences_in_any_unreadable_state_are_kept_aside_and_a_new_value_is_kept(string damaged)
+    {
+        using var game = TestGame.AtHome();
+        var bytes = Encoding.Latin1.GetBytes(damaged);
+        var later = game.Restart(meanwhile: () => File.WriteAllBytes($"{game.Folder}/preferences.json", bytes));
+
+        Assert.Equal(1, Preferences.GetInt("guest", 1));
+        Assert.Contains("preferences could not be read", Assert.Single(later.TakeErrors()).Message);
+        Assert.Equal(bytes, File.ReadAllBytes($"{game.Folder}/preferences.json.damaged"));
+
+        Preferences.SetInt("guest", 0);
+        later.Restart();
+        Assert.Equal(0, Preferences.GetInt("guest", 1));
     }
 }

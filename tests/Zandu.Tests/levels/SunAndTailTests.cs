@@ -35,6 +35,19 @@ public class SunAndTailTests
     }
 
     [Fact]
+    public void A_route_player_that_comes_after_a_fault_plays_the_solution_to_the_win()
+    {
+        using var game = TestGame.AtTemplate(43);
+        var opened = game.World.Now;
+        game.PlayMistake();
+        game.Wait(70 - (float)(game.World.Now - opened));
+
+        var player = game.Play(game.Plan().Solutions[0].Steps);
+
+        Assert.Equal((true, false), (player.HasWon, player.HasLost));
+    }
+
+    [Fact]
     public void The_sun_touched_in_the_same_instant_as_a_gull_stays_in_the_sky_and_the_next_take_is_the_tails()
     {
         using var game = TestGame.AtTemplate(43);

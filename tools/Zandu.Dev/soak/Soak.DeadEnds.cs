@@ -21,7 +21,7 @@ public sealed partial class Soak
             var routes = (attempt < Attempts / 2 ? plan.Solutions : plan.Mistakes).Where(route => route.IsFor(level.Variant)).ToArray();
             var steps = routes is [] ? [] : routes[random.Next(routes.Length)].Steps;
             var from = attempt == 0 ? 0 : random.Next(steps.Count);
-            var playing = new LevelPlayer(level);
+            var playing = new LevelPlayer(level, player.RestingHand);
             Play(playing.Frames([.. WayBack(arm), .. steps.Skip(from)]));
             Await(IsOver, seconds: 3);
         }

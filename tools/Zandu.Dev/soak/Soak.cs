@@ -53,7 +53,7 @@ public sealed partial class Soak : IDisposable
     {
         var routes = random.Next(3) == 0 ? game.Plan().Mistakes : game.Plan().Solutions;
         return routes.Where(route => route.IsFor(player!.Level.Variant)).ToArray() is [_, ..] fitting
-            ? player!.Frames(fitting[random.Next(fitting.Length)].Steps)
+            ? new LevelPlayer(player!.Level, player.RestingHand).Frames(fitting[random.Next(fitting.Length)].Steps)
             : [];
     }
 
