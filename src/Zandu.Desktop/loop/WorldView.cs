@@ -17,7 +17,7 @@ public sealed class WorldView : IDisposable
     {
         (this.window, this.world) = (window, world);
         renderer = new(world) { Background = Viewport.Margin };
-        Preloader = new(world, renderer.Rasters);
+        Preloader = new(world, renderer.Rasters) { Prepared = NativeHeap.GiveBack };
         pointer = new(window, world);
         text = new(window, world);
         FitToWindow();

@@ -19,6 +19,9 @@ public sealed class Preloader : IDisposable
         world.Expected += Begin;
     }
 
+    /// <summary>Runs on the preloader's own thread once each template is prepared, when its scratch work has been freed.</summary>
+    public Action? Prepared { get; init; }
+
     /// <summary>Done when all that was announced has been handed to the main loop.</summary>
     public Task Work { get; private set; } = Task.CompletedTask;
 
@@ -65,5 +68,7 @@ public sealed class Preloader : IDisposable
         {
             // It will be reported when the template really opens.
         }
+
+        Log.Guard(Prepared);
     }
 }

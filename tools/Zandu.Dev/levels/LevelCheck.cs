@@ -8,6 +8,9 @@ public sealed class LevelCheck
     private const int WobblyRuns = 12;
     private const float ThinnestCorner = 60, ThinnestDanger = 32;
 
+    // The window keeps rasters for eight screens, and a stage shares them with the next and the screens between.
+    private const float LargestPicture = 2;
+
     private readonly Level level;
     private readonly List<string> problems = [];
 
@@ -59,6 +62,12 @@ public sealed class LevelCheck
             Expect(thing.Tag == "" || screen.HeededTags.Contains(thing.Tag), $"{thing} is tagged {thing.Tag}, which the class ignores");
             var least = thing.Tag == Tags.Point ? ThinnestCorner : Tags.IsDanger(thing.Tag) ? ThinnestDanger : 0;
             Expect(!thing.WasLive || Convex.Thickness(thing.Outline) >= least, $"{thing} is thinner than {least}");
+        }
+
+        foreach (var image in screen.Node.All<Image>().Where(image => image.Sprite is not null))
+        {
+            var size = image.Bounds.Transformed(image.Node.WorldMatrix).Size / Screen.ReferenceSize;
+            Expect(size.X * size.Y <= LargestPicture, $"{image.Node.Path} is {size.X * size.Y:0.#} screens of pixels");
         }
 
         foreach (var corner in screen.Node.All<Collider>().Where(collider => collider.Node.Tag == Tags.Point))
