@@ -39,6 +39,8 @@ public sealed class SpriteStamp
             return;
         }
 
+        // Smoothing the edge by coverage takes several times as long as drawing the raster, and its clear margin does as well.
+        paint.IsAntialias = false;
         painter.Canvas.Save();
         painter.Canvas.Concat((Matrix3x2.CreateScale(1 / pixels.Scale.X, -1 / pixels.Scale.Y) * matrix).ToSkia());
         painter.Canvas.DrawImage(pixels.Image, pixels.Corner.X, pixels.Corner.Y, Smooth, paint);

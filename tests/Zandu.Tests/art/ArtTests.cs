@@ -74,6 +74,26 @@ public sealed class ArtTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0, 0)]
+    [InlineData(30, 120)]
+    [InlineData(-75, 120)]
+    public void A_turned_sprite_has_smooth_edges(float turn, int fewestHalfCovered)
+    {
+        using var run = new TestWorld();
+        using var renderer = new Renderer(run.World);
+        using var surface = SKSurface.Create(new SKImageInfo(200, 200));
+        var matrix = Matrix3x2.CreateScale(2, -2) * Matrix3x2.CreateRotation(turn * MathF.PI / 180) * Matrix3x2.CreateTranslation(100, 100);
+
+        new SpriteStamp().Draw(new Painter(surface.Canvas, matrix, 1, renderer), Load("@shapes/square"), Matrix3x2.Identity, Colour.White);
+
+        // Upright, the square's sides fall on whole pixels; turned, a jagged side would have no pixel half covered.
+        using var pixels = surface.Snapshot().PeekPixels();
+        var alphas = pixels.GetPixelSpan().ToArray().Where((_, i) => i % 4 == 3).ToArray();
+        Assert.InRange(alphas.Count(alpha => alpha is > 40 and < 215), fewestHalfCovered, 400);
+        Assert.InRange(alphas.Count(alpha => alpha == 255), 0.9 * 40 * 80, 40 * 80);
+    }
+
+    [Theory]
     [InlineData("@shapes/circle", "", "level.yaml:2: no drawing")]
     [InlineData("nowhere/gem", "", "level.yaml:2: no drawing \"nowhere/gem\"")]
     [InlineData("{ art: @shapes/square, colours: { coat: '#000000' } }", "", "level.yaml:2: unknown colour slot \"coat\"")]

@@ -18,29 +18,61 @@ public sealed class Sleeve : LineRenderer
 
     protected override void LateUpdate() => AimGlove();
 
+    // Round-ended strokes are drawn as bars and discs, which every way of drawing fills quickly; GPUs stroke lines slowly.
     protected override void Draw(in Painter painter)
     {
         var canvas = painter.InLocalSpace();
-        Stroke(painter, Palette.Ink, Palette.Ink, Width + 2 * InkWidth);
-        Stroke(painter, Palette.Orange, Palette.Orange, Width);
+        if (Path.Length < 2)
+            return;
+        Band(canvas, painter.Fill(Palette.Ink), Width + 2 * InkWidth);
+        Band(canvas, painter.Fill(Palette.Orange), Width);
 
         // Counted from the shoulder, so that the stripes behind the last bend lie still.
-        var paint = painter.Stroke(Palette.Cream, Width);
-        paint.StrokeCap = SKStrokeCap.Butt;
+        var paint = painter.Fill(Palette.Cream);
         var phase = 0f;
         for (var i = 1; i < Path.Length; i++)
         {
-            var (from, length, along) = (Path[i - 1], Vector2.Distance(Path[i - 1], Path[i]), (Path[i] - Path[i - 1]).Unit());
-            var isSeen = !canvas.QuickReject(Rect.Around(Path.Slice(i - 1, 2)).Grown(Width).ToSkia());
-            for (var start = -phase; isSeen && start < length; start += StripeEvery)
+            var length = Vector2.Distance(Path[i - 1], Path[i]);
+            if (Along(canvas, i, Width))
             {
-                var (first, last) = (Math.Max(0, start), Math.Min(length, start + Stripe));
-                if (first < last)
-                    canvas.DrawLine((from + along * first).ToSkia(), (from + along * last).ToSkia(), paint);
+                for (var start = -phase; start < length; start += StripeEvery)
+                {
+                    var (first, last) = (Math.Max(0, start), Math.Min(length, start + Stripe));
+                    if (first < last)
+                        canvas.DrawRect(first, -Width / 2, last - first, Width, paint);
+                }
+
+                canvas.Restore();
             }
 
             phase = (phase + length) % StripeEvery;
         }
+    }
+
+    private void Band(SKCanvas canvas, SKPaint paint, float width)
+    {
+        for (var i = 0; i < Path.Length; i++)
+        {
+            if (!canvas.QuickReject(Rect.Centred(Path[i], new(width)).ToSkia()))
+                canvas.DrawCircle(Path[i].ToSkia(), width / 2, paint);
+            if (i > 0 && Along(canvas, i, width))
+            {
+                canvas.DrawRect(0, -width / 2, Vector2.Distance(Path[i - 1], Path[i]), width, paint);
+                canvas.Restore();
+            }
+        }
+    }
+
+    /// <summary>Turns the canvas to run along the segment that ends at a point, with x from its start, unless it is out of sight.</summary>
+    private bool Along(SKCanvas canvas, int end, float width)
+    {
+        var (from, to) = (Path[end - 1], Path[end]);
+        if (from == to || canvas.QuickReject(Rect.Around(Path.Slice(end - 1, 2)).Grown(width).ToSkia()))
+            return false;
+        var along = (to - from).Unit();
+        canvas.Save();
+        canvas.Concat(new SKMatrix(along.X, -along.Y, from.X, along.Y, along.X, from.Y, 0, 0, 1));
+        return true;
     }
 
     private void AimGlove()

@@ -7,8 +7,8 @@ public sealed class Backdrop : Image
 {
     private const float Bleed = 160;
 
-    // The outermost pixels may be only partly covered, so the edge is taken from a little further in.
-    private const int Inset = 2;
+    // The outermost pixels may be only partly covered, so the edge is taken from a little further in than the clear margin.
+    private const int Inset = Raster.Margin + 2;
 
     public override Rect Bounds => base.Bounds.Grown(Bleed);
 
