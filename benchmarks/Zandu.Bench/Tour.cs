@@ -12,9 +12,13 @@ internal sealed class Tour(GameWindow window, TestGame game, WorldView view)
 
     public static TourFigures Run(Graphics graphics)
     {
+        // As the game does: the warm-up runs while the window opens, and the view is there before home opens, so that the
+        // stage that home expects is prepared while it is shown.
+        GameStart.WarmUp();
         using var window = BareWindow.Open(graphics);
-        using var game = TestGame.AtHome(options: new() { NoAds = true });
-        using var view = new WorldView(window, game.World);
+        WorldView? joined = null;
+        using var game = TestGame.AtHome(options: new() { NoAds = true, BeforeStart = world => joined = new(window, world) });
+        using var view = joined!;
 
         // Nothing is heard here, but a player's memory holds the sounds.
         Task.WaitAll(AudioManager.Instance.audioList.Select(clip => clip.Samples));

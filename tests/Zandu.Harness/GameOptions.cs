@@ -16,6 +16,9 @@ public sealed record GameOptions
     /// <summary>Any further change to what the run is told of the outside.</summary>
     public Func<Platform, Platform>? Configure { get; init; }
 
+    /// <summary>Runs in each new world before the game starts in it, as a window is joined to it before the game boots.</summary>
+    public Action<World>? BeforeStart { get; init; }
+
     internal Platform ApplyTo(Platform platform)
     {
         platform = platform with { Seed = Seed, Facts = platform.Facts with { Locale = Locale } };

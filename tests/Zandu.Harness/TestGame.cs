@@ -16,6 +16,7 @@ public sealed class TestGame : TestWorld
     private TestGame(GameOptions options, string? folder) : base(options.ApplyTo, folder ?? FolderInMemory())
     {
         this.options = options;
+        options.BeforeStart?.Invoke(World);
         Host = DesktopHost.Boot(new() { NoAds = options.NoAds, AdNetwork = options.AdNetwork });
         (Manager, Data) = (UIManager.Instance, DataManager.Instance);
     }

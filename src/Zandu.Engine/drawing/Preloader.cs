@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Zandu.Engine;
 
 /// <summary>
@@ -69,6 +71,9 @@ public sealed class Preloader : IDisposable
             // It will be reported when the template really opens.
         }
 
+        // Skia's caches keep what drawing the pictures left behind, far past the limit that their count reports: some 85 MB
+        // after a hundred stages. A sprite is turned into pixels once, so no later frame would use any of it.
+        SKGraphics.PurgeResourceCache();
         Log.Guard(Prepared);
     }
 }

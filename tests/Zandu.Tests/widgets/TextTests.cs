@@ -78,6 +78,35 @@ public sealed class TextTests : IDisposable
         Assert.Equal(pictures[0], pictures[3]);
     }
 
+    [Theory]
+    [InlineData("size")]
+    [InlineData("font size")]
+    [InlineData("smallest font size")]
+    [InlineData("line spacing")]
+    [InlineData("alignment")]
+    [InlineData("wrapping")]
+    [InlineData("shrinking")]
+    public void Its_lines_are_kept_until_something_that_places_them_changes(string change)
+    {
+        var text = Label("Drag the arm round the corner", 370, 0);
+        var before = text.Layout;
+        Assert.Same(before, text.Layout);
+
+        Action changing = change switch
+        {
+            "size" => () => text.Node.Size = new(300, 0),
+            "font size" => () => text.FontSize = 40,
+            "smallest font size" => () => text.MinFontSize = 20,
+            "line spacing" => () => text.LineSpacing = 1.5f,
+            "alignment" => () => text.Align = TextAlign.Left,
+            "wrapping" => () => text.Wraps = false,
+            _ => () => text.Shrinks = false,
+        };
+        changing();
+
+        Assert.NotSame(before, text.Layout);
+    }
+
     private static Text Label(string value, float width, float height) =>
         new Node("label") { Size = new(width, height) }.Add(new Text { Value = value });
 }

@@ -31,6 +31,9 @@ internal sealed record Drawing(SKPicture Picture, Rect? Frame = null)
             return known;
         lock (compiler)
         {
+            // Another thread may have compiled it while this one waited: the warm-up and the start often want the same.
+            if (compiled.Find(key) is { } justMade)
+                return justMade;
             using var reader = new SKSvg();
             var picture = reader.FromSvg(svg) ?? throw new FormatException("it is not a picture");
             var drawing = Record(canvas =>

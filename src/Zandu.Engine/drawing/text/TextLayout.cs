@@ -2,7 +2,15 @@ namespace Zandu.Engine;
 
 /// <summary>What a text is asked to fit into. A side of <paramref name="Box"/> with no length sets no limit.</summary>
 internal readonly record struct TextFrame(
-    Rect Box, float FontSize, float MinFontSize, float LineSpacing, TextAlign Align, bool Wraps, bool Shrinks);
+    Rect Box, float FontSize, float MinFontSize, float LineSpacing, TextAlign Align, bool Wraps, bool Shrinks)
+{
+    // A text compares its frame with the last one in every frame. The generated comparison goes through a comparer for the
+    // alignment, which code compiled ahead of time boxes, so this one compares the fields themselves.
+    public bool Equals(TextFrame other) => Box == other.Box && FontSize == other.FontSize && MinFontSize == other.MinFontSize
+        && LineSpacing == other.LineSpacing && Align == other.Align && Wraps == other.Wraps && Shrinks == other.Shrinks;
+
+    public override int GetHashCode() => HashCode.Combine(Box, FontSize, MinFontSize, LineSpacing, Align, Wraps, Shrinks);
+}
 
 /// <summary>A text broken into lines and placed in its object's space. Indices count characters without markup.</summary>
 public sealed class TextLayout
