@@ -130,6 +130,22 @@ public sealed class ArtTests : IDisposable
     }
 
     [Fact]
+    public void Drawings_compiled_on_many_threads_at_once_each_keep_their_own_colour()
+    {
+        var colours = Enumerable.Range(0, 64).Select(i => new SKColor(255, (byte)(i * 4), (byte)(255 - i * 4))).ToArray();
+        var sprites = new Sprite[colours.Length];
+        Parallel.For(0, colours.Length, new ParallelOptions { MaxDegreeOfParallelism = 8 },
+            i => sprites[i] = Load($"{{ art: @shapes/square, colours: {{ paint: \"#{(uint)colours[i] & 0xFFFFFF:X6}\" }} }}"));
+
+        Assert.All(Enumerable.Range(0, colours.Length), i =>
+        {
+            var raster = Raster.Of(sprites[i], Vector2.One);
+            using var pixels = SKBitmap.FromImage(raster.Image);
+            Assert.Equal(colours[i], pixels.GetPixel(pixels.Width / 2, pixels.Height / 2));
+        });
+    }
+
+    [Fact]
     public void Every_part_and_every_figure_in_every_state_loads()
     {
         var names = ArtLibrary.Names().ToList();

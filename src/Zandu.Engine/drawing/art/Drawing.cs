@@ -13,7 +13,6 @@ internal sealed record Drawing(SKPicture Picture, Rect? Frame = null)
     private const float MeasuredSide = 384;
 
     private static readonly RecentCache<Drawing> compiled = new(512);
-    private static readonly Lock compiler = new();
 
     public static Drawing Record(Action<SKCanvas> draw, SKRect? limit = null)
     {
@@ -29,22 +28,19 @@ internal sealed record Drawing(SKPicture Picture, Rect? Frame = null)
         var key = $"{viewBox}{svg}";
         if (compiled.Find(key) is { } known)
             return known;
-        lock (compiler)
+
+        // Each document has a reader of its own, so threads compile side by side: the warm-up's, the preloader's and the
+        // main loop's. Two that meet on one document both compile it, and the first to finish is kept.
+        using var reader = new SKSvg();
+        var picture = reader.FromSvg(svg) ?? throw new FormatException("it is not a picture");
+        var drawing = Record(canvas =>
         {
-            // Another thread may have compiled it while this one waited: the warm-up and the start often want the same.
-            if (compiled.Find(key) is { } justMade)
-                return justMade;
-            using var reader = new SKSvg();
-            var picture = reader.FromSvg(svg) ?? throw new FormatException("it is not a picture");
-            var drawing = Record(canvas =>
-            {
-                if (viewBox is { } clip)
-                    canvas.ClipRect(clip);
-                canvas.Translate(-Reach, -Reach);
-                picture.Playback(canvas);
-            }, viewBox);
-            return compiled.Add(key, drawing with { Frame = viewBox is { } box ? Upright(box) : null });
-        }
+            if (viewBox is { } clip)
+                canvas.ClipRect(clip);
+            canvas.Translate(-Reach, -Reach);
+            picture.Playback(canvas);
+        }, viewBox);
+        return compiled.Add(key, drawing with { Frame = viewBox is { } box ? Upright(box) : null });
     }
 
     /// <summary>The box round all that shows, y up. Only pixels tell what curves, strokes and clips really cover.</summary>
