@@ -43,16 +43,10 @@ public class LineRenderer : Graphic
     protected internal override void Draw(in Painter painter)
     {
         painter.InLocalSpace();
-        Stroke(painter, StartColour, EndColour, Width);
-    }
-
-    /// <summary>One pass along the line, on a canvas that is in local space.</summary>
-    protected void Stroke(in Painter painter, Colour first, Colour last, float width)
-    {
         for (var i = 1; i < points.Count; i++)
         {
-            var colour = Colour.Lerp(first, last, (i - 1f) / Math.Max(1, points.Count - 2));
-            painter.Canvas.DrawLine(points[i - 1].ToSkia(), points[i].ToSkia(), painter.Stroke(colour, width));
+            var colour = Colour.Lerp(StartColour, EndColour, (i - 1f) / Math.Max(1, points.Count - 2));
+            painter.Canvas.DrawLine(points[i - 1].ToSkia(), points[i].ToSkia(), painter.Stroke(colour, Width));
         }
     }
 }
