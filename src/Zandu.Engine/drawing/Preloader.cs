@@ -57,9 +57,9 @@ public sealed class Preloader : IDisposable
             using var scratch = new World(world.Platform);
             var images = Load(next.Template).Where(entry => entry.Image.Sprite is not null).ToList();
             var wanted = images.Where(entry => entry.IsSeen).Select(entry => entry.Image)
-                .Select(image => (Sprite: image.Sprite!, Scale: SpriteStamp.ScaleOf(image.Placement * image.Node.WorldMatrix * view)));
-            var ready = wanted.Distinct().Select(each => (each.Sprite, each.Scale, Raster: Raster.Of(each.Sprite, each.Scale))).ToList();
-            world.Post(() => ready.ForEach(each => rasters.Adopt(each.Sprite, each.Scale, each.Raster)));
+                .Select(image => (Sprite: image.Sprite!, Look: SpriteStamp.LookOf(image.Placement * image.Node.WorldMatrix * view)));
+            var ready = wanted.Distinct().Select(each => (each.Sprite, each.Look, Raster: Raster.OfLook(each.Sprite, each.Look))).ToList();
+            world.Post(() => ready.ForEach(each => rasters.Adopt(each.Sprite, each.Look, each.Raster)));
 
             List<Sprite> sprites = [.. images.Select(entry => entry.Image.Sprite!)];
             if (next.Atlas is not null && YamlFile.Exists(next.Atlas))

@@ -10,6 +10,8 @@ public sealed class Backdrop : Image
     // The outermost pixels may be only partly covered, so the edge is taken from a little further in than the clear margin.
     private const int Inset = Raster.Margin + 2;
 
+    private (Raster? Raster, bool IsOpaque) looked;
+
     public override Rect Bounds => base.Bounds.Grown(Bleed);
 
     protected override void Draw(in Painter painter)
@@ -24,10 +26,17 @@ public sealed class Backdrop : Image
         for (var cell = 0; cell < 9; cell++)
         {
             var (x, y) = (Band(cell % 3, image.Width, at.X, reach), Band(cell / 3, image.Height, at.Y, reach));
-            var source = new SKRect(x.Source.X, y.Source.X, x.Source.Y, y.Source.Y);
             var place = new SKRect(x.Place.X, y.Place.X, x.Place.Y, y.Place.Y);
-            if (!painter.Canvas.QuickReject(place))
-                painter.Canvas.DrawImage(image, source, place, SKSamplingOptions.Default, paint);
+            if (painter.Canvas.QuickReject(place))
+                continue;
+            if (cell == 4)
+            {
+                DrawMiddle(painter, pixels, at, place, paint);
+                continue;
+            }
+
+            var source = new SKRect(x.Source.X, y.Source.X, x.Source.Y, y.Source.Y);
+            painter.Canvas.DrawImage(image, source, place, SKSamplingOptions.Default, paint);
         }
     }
 
@@ -38,4 +47,38 @@ public sealed class Backdrop : Image
         1 => (new(Inset, size - Inset), new(at + Inset, at + size - Inset)),
         _ => (new(size - Inset - 1, size - Inset), new(at + size - Inset, at + size + reach)),
     };
+
+    private static bool IsOpaqueWithin(SKImage image, int inset)
+    {
+        using var pixmap = image.PeekPixels();
+        if (pixmap is null || pixmap.ColorType != SKColorType.Bgra8888)
+            return false;
+        var pixels = pixmap.GetPixelSpan<uint>();
+        var stride = pixmap.RowBytes / 4;
+        for (var y = inset; y < image.Height - inset; y++)
+        {
+            foreach (var pixel in pixels.Slice(y * stride + inset, Math.Max(0, image.Width - 2 * inset)))
+            {
+                if (pixel >> 24 != 0xFF)
+                    return false;
+            }
+        }
+
+        return true;
+    }
+
+    // The part of a window that most frames redraw. Copied as it stands it is several times quicker than blended, and a
+    // picture that covers what is under it looks the same either way.
+    private void DrawMiddle(in Painter painter, Raster pixels, Vector2 at, SKRect place, SKPaint paint)
+    {
+        if (looked.Raster != pixels)
+            looked = (pixels, IsOpaqueWithin(pixels.Image, Inset));
+        painter.Canvas.Save();
+        painter.Canvas.ClipRect(place);
+        if (looked.IsOpaque && paint.Color.Alpha == byte.MaxValue)
+            paint.BlendMode = SKBlendMode.Src;
+        painter.Canvas.DrawImage(pixels.Image, at.X, at.Y, SKSamplingOptions.Default, paint);
+        paint.BlendMode = SKBlendMode.SrcOver;
+        painter.Canvas.Restore();
+    }
 }

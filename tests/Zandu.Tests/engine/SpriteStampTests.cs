@@ -1,0 +1,106 @@
+using SkiaSharp;
+
+namespace Zandu.Tests;
+
+public sealed class SpriteStampTests : IDisposable
+{
+    private readonly TestWorld run = new();
+
+    public SpriteStampTests() => run.World.Screen.Resize(540, 960);
+
+    public void Dispose() => run.Dispose();
+
+    // A turned, mirrored or flipped sprite is drawn from a raster made that way, as a plain copy of its pixels.
+    [Theory]
+    [InlineData(90, 1, 1)]
+    [InlineData(30, 1, 1)]
+    [InlineData(-135, -1, 1)]
+    [InlineData(200, 1, -1)]
+    [InlineData(0, -1, 1)]
+    public void A_sprite_at_rest_is_drawn_where_and_as_its_picture_is(float turn, float x, float y)
+    {
+        var hero = run.Build($"{{ name: hero, art: hero/sly, at: [40, -60], turn: {turn}, scale: [{x * 0.8f}, {y * 0.8f}] }}");
+        run.Step();
+
+        using var drawn = run.Renderer.Snapshot();
+
+        Assert.Equal(0, ShareMissed(drawn, FromVectors(hero.Get<Image>()), shiftBy: 1, by: 48));
+    }
+
+    [Fact]
+    public void A_sprite_that_keeps_turning_is_drawn_within_a_pixel_or_so_of_its_picture()
+    {
+        var hero = run.Build("{ name: hero, art: hero/sly, at: [0, 0], scale: 0.8 }");
+        for (var frame = 0; frame < 40; frame++)
+        {
+            hero.Rotation = frame * 7.3f;
+            run.Step();
+            using var drawn = run.Renderer.Snapshot();
+
+            // Drawn turned the wrong way or mirrored, it would miss in a good part of its pixels, not along a few edges.
+            Assert.InRange(ShareMissed(drawn, FromVectors(hero.Get<Image>()), shiftBy: 1, by: 64), 0, 0.01);
+        }
+    }
+
+    [Fact]
+    public void Turns_of_a_large_sprite_do_not_crowd_the_cache()
+    {
+        var wheel = run.Build("{ name: wheel, art: hero/sly, at: [0, 0], scale: 3 }");
+        run.Renderer.Rasters.MaxBytes = 8 << 20;
+        for (var frame = 0; frame < 200; frame++)
+        {
+            wheel.Rotation = frame * 1.7f;
+            run.Step();
+            run.Renderer.Snapshot().Dispose();
+        }
+
+        Assert.InRange(run.Renderer.Rasters.Bytes, 1, 8 << 20);
+    }
+
+    private SKImage FromVectors(Image image)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(540, 960));
+        surface.Canvas.Clear(SKColors.Black);
+        var matrix = image.Placement * image.Node.WorldMatrix * run.World.Screen.View;
+        surface.Canvas.Concat((Matrix3x2.CreateScale(1, -1) * matrix).ToSkia());
+        surface.Canvas.DrawPicture(image.Sprite!.Picture);
+        return surface.Snapshot();
+    }
+
+    /// <summary>
+    /// The share of the pixels drawn in the picture that differ in some channel by more than so much from each pixel of the
+    /// drawing near them.
+    /// </summary>
+    private static double ShareMissed(SKImage drawn, SKImage truth, int shiftBy, int by)
+    {
+        using var a = drawn.PeekPixels();
+        using var b = truth.PeekPixels();
+        var (first, second) = (a.GetPixelSpan<uint>().ToArray(), b.GetPixelSpan<uint>().ToArray());
+        var (width, height, covered, missed) = (drawn.Width, drawn.Height, 0, 0);
+        for (var y = shiftBy; y < height - shiftBy; y++)
+        {
+            for (var x = shiftBy; x < width - shiftBy; x++)
+            {
+                var best = int.MaxValue;
+                for (var dy = -shiftBy; dy <= shiftBy; dy++)
+                {
+                    for (var dx = -shiftBy; dx <= shiftBy; dx++)
+                        best = Math.Min(best, Difference(second[y * width + x], first[(y + dy) * width + x + dx]));
+                }
+
+                covered += Difference(second[y * width + x], 0xFF000000) > 0 ? 1 : 0;
+                missed += best > by ? 1 : 0;
+            }
+        }
+
+        return (double)missed / Math.Max(1, covered);
+    }
+
+    private static int Difference(uint a, uint b)
+    {
+        var worst = 0;
+        for (var shift = 0; shift < 32; shift += 8)
+            worst = Math.Max(worst, Math.Abs((int)((a >> shift) & 0xFF) - (int)((b >> shift) & 0xFF)));
+        return worst;
+    }
+}
