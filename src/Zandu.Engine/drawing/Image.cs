@@ -25,6 +25,13 @@ public class Image : Graphic
 
     public ImageFit Fit { get; set => Change(ref field, value); }
 
+    /// <summary>Whether it goes through the same poses again and again, so that pixels made for each are worth keeping.</summary>
+    public bool Repeats
+    {
+        get => stamp.Repeats;
+        set => stamp.Repeats = value;
+    }
+
     /// <summary>The part that is shown, from the left.</summary>
     public float FillAmount { get; set => Change(ref field, Math.Clamp(value, 0, 1)); } = 1;
 

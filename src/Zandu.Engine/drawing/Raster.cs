@@ -22,7 +22,11 @@ public sealed class Raster(SKImage image, Matrix3x2 look, Vector2 corner)
 
     internal long Bytes => 4L * image.Width * image.Height;
     internal long LastUsed { get; set; }
+    internal long LastFrame { get; set; }
     internal bool IsEvicted { get; set; }
+
+    /// <summary>Made for a sprite caught turning, at one of many turns.</summary>
+    internal bool IsTurn { get; set; }
 
     /// <summary>The look of an upright sprite, y up, at a scale in pixels to a unit.</summary>
     public static Matrix3x2 Upright(Vector2 scale) => Matrix3x2.CreateScale(scale.X, -scale.Y);

@@ -3,11 +3,20 @@ namespace Zandu.Engine;
 /// <summary>Vectors are slow to draw, so each sprite is turned into pixels once. The least recently used go first.</summary>
 public sealed class RasterCache : IDisposable
 {
+    // Rasters of sprites caught turning may take this share of the cache, so that they never push out the rest. One drawn
+    // this many frames ago may be wanted again soon, by a sprite that rocks to and fro.
+    private const int ShareForTurns = 4;
+    private const int FramesInUse = 120;
+
     private readonly Dictionary<(Sprite Sprite, int, int, int, int), Raster> rasters = [];
     private long clock;
+    private long turnBytes;
 
     public long MaxBytes { get; set; } = 32 << 20;
     public long Bytes { get; private set; }
+
+    /// <summary>The frame being drawn.</summary>
+    internal long Frame { get; set; }
 
     /// <summary>The sprite upright, at a scale in pixels to a unit.</summary>
     public Raster Get(Sprite sprite, Vector2 scale) => GetLook(sprite, Raster.Upright(scale));
@@ -16,6 +25,34 @@ public sealed class RasterCache : IDisposable
     public Raster GetLook(Sprite sprite, Matrix3x2 look)
     {
         var raster = rasters.GetValueOrDefault(Key(sprite, look)) ?? Add(Key(sprite, look), Raster.OfLook(sprite, look));
+        Touch(raster);
+        return raster;
+    }
+
+    /// <summary>
+    /// A raster of a sprite caught turning, if there is room for it among the turns, or can be made by letting go of
+    /// turns that have not been drawn for a while.
+    /// </summary>
+    /// <param name="bytes">At most what the raster will take.</param>
+    internal Raster? GetTurn(Sprite sprite, Matrix3x2 look, long bytes)
+    {
+        if (rasters.GetValueOrDefault(Key(sprite, look)) is not { } raster)
+        {
+            while (turnBytes > 0 && turnBytes + bytes > MaxBytes / ShareForTurns)
+            {
+                var oldest = rasters.Where(entry => entry.Value.IsTurn).MinBy(entry => entry.Value.LastUsed);
+                if (oldest.Value.LastFrame > Frame - FramesInUse)
+                    return null;
+                Evict(oldest.Key);
+            }
+
+            if (bytes > MaxBytes / ShareForTurns)
+                return null;
+            raster = Add(Key(sprite, look), Raster.OfLook(sprite, look));
+            raster.IsTurn = true;
+            turnBytes += raster.Bytes;
+        }
+
         Touch(raster);
         return raster;
     }
@@ -36,7 +73,7 @@ public sealed class RasterCache : IDisposable
         }
     }
 
-    internal void Touch(Raster raster) => raster.LastUsed = ++clock;
+    internal void Touch(Raster raster) => (raster.LastUsed, raster.LastFrame) = (++clock, Frame);
 
     /// <summary>Takes over a raster that was made ahead of time.</summary>
     internal void Adopt(Sprite sprite, Matrix3x2 look, Raster raster)
@@ -66,6 +103,7 @@ public sealed class RasterCache : IDisposable
         rasters.Remove(key, out var raster);
         Bytes -= raster!.Bytes;
         raster.IsEvicted = true;
+        turnBytes -= raster.IsTurn ? raster.Bytes : 0;
         raster.Image.Dispose();
     }
 }

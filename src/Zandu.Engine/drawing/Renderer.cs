@@ -27,6 +27,7 @@ public sealed class Renderer(World world) : IDisposable
     /// <summary>Looks at the scene as it now stands, and says whether it looks any different.</summary>
     public bool Prepare()
     {
+        Rasters.Frame = world.Frame;
         (items, previous) = (previous, items);
         items.Clear();
         damage.Clear();

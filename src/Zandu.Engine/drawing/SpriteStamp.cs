@@ -12,20 +12,25 @@ public sealed class SpriteStamp
 {
     private const int Settled = 3;
 
+    // How many pixels out a sprite caught turning may be at its farthest, and how long it waits when there is no room.
+    private const float TurnTolerance = 1.5f;
+    private const int FramesWithoutTurns = 30;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
-    // The turns of one sprite may take this share of the raster cache, and be this many pixels out at its farthest.
-    private const int ShareForTurns = 4;
-    private const float TurnTolerance = 1.5f;
-
-    private readonly HashSet<int> turnsMade = [];
-    private (int Turn, long Bytes) turns;
+    private long turnsRefusedInFrame = -FramesWithoutTurns - 1;
     private Sprite? sprite;
     private Raster? raster;
     private (Matrix3x2 Look, long Since) look;
     private (Vector2 Scale, long Since) size;
     private long drawnInFrame = -1;
     private (Colour Colour, SKColorFilter? Filter) tint = (Colour.White, null);
+
+    /// <summary>
+    /// Whether the sprite goes through the same poses again and again, as one that rocks or breathes does: then a raster
+    /// near each pose is kept, and none is stretched.
+    /// </summary>
+    public bool Repeats { get; set; }
 
     /// <summary>False while a stretched or nearly turned raster stands in; its owner should then ask to be drawn again.</summary>
     public bool IsSharp { get; private set; } = true;
@@ -83,54 +88,59 @@ public sealed class SpriteStamp
             look = (wanted, since);
         if (raster is null || Vector2.DistanceSquared(scale, size.Scale) > 1e-12f)
             size = (scale, since);
-        if (drawn != sprite)
-        {
-            turnsMade.Clear();
-            turns.Bytes = 0;
-        }
 
         var usable = drawn == sprite && raster is { IsEvicted: false };
         sprite = drawn;
-        var exact = renderer.Frame - look.Since >= Settled;
-        var target = exact ? wanted : renderer.Frame - size.Since >= Settled ? NearTurn(renderer.Rasters, drawn, wanted, scale) : null;
-        if (target is { } chosen)
-        {
-            if (!(usable && Fits(raster!.Look, chosen)))
-            {
-                raster = renderer.Rasters.GetLook(drawn, chosen);
-                if (!exact && turnsMade.Add(turns.Turn))
-                    turns.Bytes += raster.Bytes;
-            }
-        }
-        else if (!usable || MathF.Abs(scale.X) > 1.25f * MathF.Abs(raster!.Scale.X) || scale.Y > 1.25f * raster.Scale.Y)
-        {
+        var isExact = renderer.Frame - look.Since >= Settled;
+        var isCopy = isExact || ((Repeats || renderer.Frame - size.Since >= Settled) && TryNear(renderer, drawn, wanted, scale, usable));
+        if (isExact && !(usable && Fits(raster!.Look, wanted)))
+            raster = renderer.Rasters.GetLook(drawn, wanted);
+        else if (!isCopy && (!usable || MathF.Abs(scale.X) > 1.25f * MathF.Abs(raster!.Scale.X) || scale.Y > 1.25f * raster.Scale.Y))
             raster = renderer.Rasters.Get(drawn, new Vector2(WholeMultiple(renderer.PixelsPerUnit, Math.Max(MathF.Abs(scale.X), scale.Y))));
-        }
 
         // Drawing it again in the same frame would change nothing, and would be asked for without end.
-        var isCopy = target is not null || Fits(raster!.Look, wanted);
-        IsSharp = exact || Fits(raster!.Look, wanted) || drawnInFrame == renderer.Frame;
+        IsSharp = isExact || Fits(raster!.Look, wanted) || drawnInFrame == renderer.Frame;
         drawnInFrame = renderer.Frame;
         renderer.Rasters.Touch(raster!);
-        return (raster!, isCopy);
+        return (raster!, isCopy || Fits(raster!.Look, wanted));
     }
 
     /// <summary>
-    /// The look turned to the nearest of steps so fine that the sprite's farthest pixel is out by little, or none once
-    /// its turns would crowd the cache.
+    /// Takes a raster of the sprite at the nearest of poses so close together that its farthest pixel is out by little,
+    /// and says whether it could; for a while after the cache has had no room, it does not ask. One that repeats may be
+    /// near in size as well as in turn; any other is near in turn only, at its own size.
     /// </summary>
-    private Matrix3x2? NearTurn(RasterCache rasters, Sprite drawn, Matrix3x2 wanted, Vector2 scale)
+    private bool TryNear(Renderer renderer, Sprite drawn, Matrix3x2 wanted, Vector2 scale, bool usable)
     {
+        if (renderer.Frame - turnsRefusedInFrame <= FramesWithoutTurns)
+            return false;
         var bounds = drawn.Bounds;
         var corner = Vector2.Max(bounds.Min * bounds.Min, bounds.Max * bounds.Max);
         var farthest = MathF.Sqrt(Math.Max(corner.X + corner.Y, 1));
         var steps = MathF.Ceiling(farthest * Math.Max(MathF.Abs(scale.X), scale.Y) / TurnTolerance);
-        var largest = 4 * MathF.Pow(2 * steps * TurnTolerance + 2 * Raster.Margin, 2);
         var angle = MathF.Atan2(wanted.M12, wanted.M11);
-        turns.Turn = (int)MathF.Round(angle * steps);
-        if (!turnsMade.Contains(turns.Turn) && turns.Bytes + largest > rasters.MaxBytes / ShareForTurns)
-            return null;
-        return wanted * Matrix3x2.CreateRotation(turns.Turn / steps - angle);
+        var near = Repeats
+            ? Near(wanted, TurnTolerance / farthest / 2)
+            : wanted * Matrix3x2.CreateRotation(MathF.Round(angle * steps) / steps - angle);
+        if (usable && Fits(raster!.Look, near))
+            return true;
+
+        var largest = 4 * (long)MathF.Pow(2 * (steps + 1) * TurnTolerance + 2 * Raster.Margin, 2);
+        if (renderer.Rasters.GetTurn(drawn, near, largest) is not { } turned)
+        {
+            turnsRefusedInFrame = renderer.Frame;
+            return false;
+        }
+
+        raster = turned;
+        return true;
+    }
+
+    /// <summary>Each part of a look rounded to a whole number of steps, which moves no point by more than a step times its distance from the origin.</summary>
+    private static Matrix3x2 Near(Matrix3x2 look, float step)
+    {
+        static float Round(float value, float step) => MathF.Round(value / step) * step;
+        return new(Round(look.M11, step), Round(look.M12, step), Round(look.M21, step), Round(look.M22, step), 0, 0);
     }
 
     private SKColorFilter? Tint(Colour colour)

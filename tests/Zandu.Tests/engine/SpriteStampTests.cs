@@ -43,18 +43,57 @@ public sealed class SpriteStampTests : IDisposable
     }
 
     [Fact]
-    public void Turns_of_a_large_sprite_do_not_crowd_the_cache()
+    public void A_sprite_that_breathes_over_and_over_is_drawn_near_its_picture_and_soon_makes_no_rasters()
     {
-        var wheel = run.Build("{ name: wheel, art: hero/sly, at: [0, 0], scale: 3 }");
-        run.Renderer.Rasters.MaxBytes = 8 << 20;
-        for (var frame = 0; frame < 200; frame++)
+        var guard = run.Build("{ name: guard, art: cast/guard/asleep, at: [0, 0], scale: 0.5 }");
+        guard.Get<Image>().Repeats = true;
+        using var window = SKSurface.Create(new SKImageInfo(540, 960));
+        var bytesAllocated = new List<long>();
+        for (var frame = 0; frame < 150; frame++)
         {
-            wheel.Rotation = frame * 1.7f;
+            var breath = MathF.Sin(frame * MathF.Tau / 50);
+            (guard.Scale, guard.Rotation) = (new Vector2(0.5f + 0.01f * breath, 0.5f + 0.02f * breath), 3 * breath);
             run.Step();
-            run.Renderer.Snapshot().Dispose();
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            run.Renderer.Prepare();
+            run.Renderer.DrawChanges(window.Canvas);
+            bytesAllocated.Add(GC.GetAllocatedBytesForCurrentThread() - before);
+            if (frame % 25 == 0)
+            {
+                using var drawn = run.Renderer.Snapshot();
+                Assert.InRange(ShareMissed(drawn, FromVectors(guard.Get<Image>()), shiftBy: 1, by: 64), 0, 0.01);
+            }
         }
 
-        Assert.InRange(run.Renderer.Rasters.Bytes, 1, 8 << 20);
+        Assert.True(bytesAllocated.TakeLast(60).Count(bytes => bytes > 0) < 3, "Rasters are still being made.");
+    }
+
+    [Fact]
+    public void Many_turning_sprites_leave_the_cache_to_the_others_and_soon_stop_making_rasters()
+    {
+        var still = run.Build("{ name: still, art: loot/gem, at: [0, 300] }").Get<Image>();
+        var turning = Enumerable.Range(0, 12).Select(i => run.Build($"{{ art: hero/sly, at: [{i * 30 - 180}, 0], scale: 0.8 }}")).ToList();
+        var phases = turning.Select((_, i) => i * 0.7f).ToList();
+        run.Renderer.Rasters.MaxBytes = 4 << 20;
+        run.Renderer.Snapshot().Dispose();
+        var kept = run.Renderer.Rasters.GetLook(still.Sprite!, Raster.Upright(new Vector2(run.Renderer.PixelsPerUnit)));
+
+        using var window = SKSurface.Create(new SKImageInfo(540, 960));
+        var bytesAllocated = new List<long>();
+        for (var frame = 0; frame < 120; frame++)
+        {
+            foreach (var (figure, phase) in turning.Zip(phases))
+                figure.Rotation = MathF.Sin(frame / 9f + phase) * 40;
+            run.Step();
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            run.Renderer.Prepare();
+            run.Renderer.DrawChanges(window.Canvas);
+            bytesAllocated.Add(GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+
+        Assert.Same(kept, run.Renderer.Rasters.GetLook(still.Sprite!, kept.Look));
+        Assert.InRange(run.Renderer.Rasters.Bytes, 1, 4 << 20);
+        Assert.True(bytesAllocated.TakeLast(60).Count(bytes => bytes > 0) < 6, "Rasters are still being made.");
     }
 
     private SKImage FromVectors(Image image)

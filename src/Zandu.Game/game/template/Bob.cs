@@ -15,6 +15,8 @@ public sealed class Bob : Component
     protected override void OnStart()
     {
         var (position, rotation, scale) = (Node.LocalPosition, Node.Rotation, Node.Scale);
+        foreach (var image in Node.All<Image>())
+            image.Repeats = true;
         Node.Animate(seconds, t =>
         {
             if (by != Vector2.Zero)
