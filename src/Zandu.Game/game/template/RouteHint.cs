@@ -1,12 +1,6 @@
-using SkiaSharp;
-
 namespace Zandu.Game;
 
-/// <summary>
-/// The hint: a level's own solution as a dotted path, with an arrow at each loot and a clock where to wait. It is drawn once
-/// into a sprite and shown from its raster, as pictures are: dots and round-ended lines drawn afresh would make a graphics
-/// card compile programs of their own the first time a hint shows.
-/// </summary>
+/// <summary>The hint: a level's own solution as a dotted path, with an arrow at each loot and a clock where to wait.</summary>
 public sealed class RouteHint : Graphic
 {
     private const float DotEvery = 44;
@@ -19,8 +13,6 @@ public sealed class RouteHint : Graphic
 
     private readonly List<List<Vector2>> takes = [];
     private readonly List<Vector2> pauses = [];
-    private readonly SpriteStamp stamp = new();
-    private Sprite? route;
     private Rect bounds;
 
     public override Rect Bounds => bounds;
@@ -46,41 +38,27 @@ public sealed class RouteHint : Graphic
 
     protected override void Draw(in Painter painter)
     {
-        route ??= Record();
-        stamp.Draw(painter, route, Matrix3x2.Identity, Colour.White);
-        if (!stamp.IsSharp)
-            Invalidate();
-    }
-
-    // A sprite's picture runs y down, as in a drawing's file.
-    private Sprite Record()
-    {
-        using var recorder = new SKPictureRecorder();
-        var canvas = recorder.BeginRecording(bounds.Transformed(Matrix3x2.CreateScale(1, -1)).ToSkia());
-        canvas.Scale(1, -1);
-        using var paint = new SKPaint { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
+        var canvas = painter.InLocalSpace();
 
         // The last take first, so that the one to do next lies on top.
         for (var i = takes.Count - 1; i >= 0; i--)
-            DrawTake(canvas, paint, takes[i], i == 0 ? Colour.White : Palette.Teal);
+            DrawTake(painter, takes[i], i == 0 ? Colour.White : Palette.Teal);
         foreach (var at in pauses)
         {
-            DrawDot(canvas, paint, at, ClockRadius, Colour.White);
-            canvas.DrawLine(at.X, at.Y, at.X, at.Y + 18, Stroke(paint, Palette.Ink, 6));
-            canvas.DrawLine(at.X, at.Y, at.X + 13, at.Y - 7, Stroke(paint, Palette.Ink, 6));
+            DrawDot(painter, at, ClockRadius, Colour.White);
+            canvas.DrawLine(at.X, at.Y, at.X, at.Y + 18, painter.Stroke(Palette.Ink, 6));
+            canvas.DrawLine(at.X, at.Y, at.X + 13, at.Y - 7, painter.Stroke(Palette.Ink, 6));
         }
-
-        return new($"{Node.Name} route", recorder.EndRecording(), bounds);
     }
 
-    private static void DrawTake(SKCanvas canvas, SKPaint paint, List<Vector2> points, Colour colour)
+    private static void DrawTake(in Painter painter, List<Vector2> points, Colour colour)
     {
         var next = DotEvery * 1.5f;
         for (var i = 1; i < points.Count; i++)
         {
             var (length, isLast) = (Vector2.Distance(points[i - 1], points[i]), i == points.Count - 1);
             for (; next < length - (isLast ? ArrowLength : 0); next += DotEvery)
-                DrawDot(canvas, paint, points[i - 1].MovedTowards(points[i], next), DotRadius, colour);
+                DrawDot(painter, points[i - 1].MovedTowards(points[i], next), DotRadius, colour);
             next -= length;
         }
 
@@ -89,22 +67,14 @@ public sealed class RouteHint : Graphic
         var back = (before - tip).Unit() * ArrowLength;
         foreach (var (stroke, width) in (ReadOnlySpan<(Colour, float)>)[(Palette.Ink, 30), (colour, 18)])
         {
-            canvas.DrawLine(tip.ToSkia(), (tip + back.Turned(38)).ToSkia(), Stroke(paint, stroke, width));
-            canvas.DrawLine(tip.ToSkia(), (tip + back.Turned(-38)).ToSkia(), Stroke(paint, stroke, width));
+            painter.Canvas.DrawLine(tip.ToSkia(), (tip + back.Turned(38)).ToSkia(), painter.Stroke(stroke, width));
+            painter.Canvas.DrawLine(tip.ToSkia(), (tip + back.Turned(-38)).ToSkia(), painter.Stroke(stroke, width));
         }
     }
 
-    private static void DrawDot(SKCanvas canvas, SKPaint paint, Vector2 at, float radius, Colour colour)
+    private static void DrawDot(in Painter painter, Vector2 at, float radius, Colour colour)
     {
-        (paint.Style, paint.Color) = (SKPaintStyle.Fill, Palette.Ink.ToSkia());
-        canvas.DrawCircle(at.X, at.Y, radius + 5, paint);
-        paint.Color = colour.ToSkia();
-        canvas.DrawCircle(at.X, at.Y, radius, paint);
-    }
-
-    private static SKPaint Stroke(SKPaint paint, Colour colour, float width)
-    {
-        (paint.Style, paint.Color, paint.StrokeWidth) = (SKPaintStyle.Stroke, colour.ToSkia(), width);
-        return paint;
+        painter.Canvas.DrawCircle(at.X, at.Y, radius + 5, painter.Fill(Palette.Ink));
+        painter.Canvas.DrawCircle(at.X, at.Y, radius, painter.Fill(colour));
     }
 }
