@@ -17,9 +17,9 @@ public static class GameStart
     {
         Action[] jobs =
         [
-            () => Preloader.Load(FirstScene),
-            () => Preloader.Load(DataPath.ZanduLevelPath + DataPath.UIZanduLevel + ZanduConfig.shipped[1].Level.ToText()),
-            () => Preloader.Load(DataPath.UIPath + UIName.UIMain),
+            () => Prepare(FirstScene),
+            () => Prepare(DataPath.ZanduLevelPath + DataPath.UIZanduLevel + ZanduConfig.shipped[1].Level.ToText()),
+            () => Prepare(DataPath.UIPath + UIName.UIMain),
             () => RecordCodec.Encode(new PlayerData()),
             Network.Rehearse,
             () => new Node("").Add(new Text { Value = Title }).Measure(),
@@ -33,6 +33,12 @@ public static class GameStart
                 job();
             });
         }
+    }
+
+    private static void Prepare(string template)
+    {
+        Preloader.Compose(template);
+        Preloader.Load(template);
     }
 
     public static void LoadFirstScene()

@@ -39,6 +39,55 @@ public sealed class Preloader : IDisposable
         static bool IsActiveUpTo(Node root, Node node) => node == root || (node.IsActive && IsActiveUpTo(root, node.Parent!));
     }
 
+    /// <summary>
+    /// Composes the drawings that a template names, side by side, so that building it finds them made; the layers of a
+    /// list first, so that those are shared out too. It only fills caches, and leaves any error for the build to meet.
+    /// </summary>
+    public static void Compose(string template)
+    {
+        var (layers, wholes) = (new List<Yaml>(), new List<Yaml>());
+        try
+        {
+            Gather(Templates.Load(template));
+        }
+        catch (ContentException)
+        {
+            return;
+        }
+
+        foreach (var round in (List<Yaml>[])[layers, wholes])
+        {
+            Parallel.ForEach(round, description =>
+            {
+                try
+                {
+                    Art.Sprite(description);
+                }
+                catch (ContentException)
+                {
+                }
+            });
+        }
+
+        void Gather(Yaml node)
+        {
+            if (node["art"] is { } art)
+            {
+                (art.List is null ? layers : wholes).Add(art);
+                layers.AddRange(art.List ?? []);
+            }
+
+            foreach (var (key, value) in node.Entries)
+            {
+                if (key is [>= 'A' and <= 'Z', ..] && value["sprite"] is { } sprite)
+                    layers.Add(sprite);
+            }
+
+            foreach (var child in node["objects"]?.Items ?? [])
+                Gather(child);
+        }
+    }
+
     public void Dispose() => world.Expected -= Begin;
 
     private void Begin(Expectation next)

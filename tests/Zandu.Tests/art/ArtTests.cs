@@ -130,6 +130,16 @@ public sealed class ArtTests : IDisposable
     }
 
     [Fact]
+    public void Threads_that_ask_at_once_for_a_drawing_that_fails_each_meet_the_fault_and_so_does_a_later_one()
+    {
+        var faults = new ContentException?[8];
+        Parallel.For(0, faults.Length, i => faults[i] = Record.Exception(() => Load("@shapes/nowhere")) as ContentException);
+
+        Assert.All(faults, Assert.NotNull);
+        Assert.Throws<ContentException>(() => Load("@shapes/nowhere"));
+    }
+
+    [Fact]
     public void Drawings_compiled_on_many_threads_at_once_each_keep_their_own_colour()
     {
         var colours = Enumerable.Range(0, 64).Select(i => new SKColor(255, (byte)(i * 4), (byte)(255 - i * 4))).ToArray();

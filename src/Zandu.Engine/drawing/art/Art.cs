@@ -13,10 +13,10 @@ public static class Art
     /// <summary>Equal descriptions give the same sprite for as long as anything holds it.</summary>
     public static Sprite Sprite(Yaml description)
     {
-        var key = description.ToString();
-        if (sprites.Find(key) is { } known)
-            return known;
-        var drawing = Composer.Compose(description);
-        return sprites.Add(key, new(key, drawing.Picture, drawing.MeasureBounds()));
+        return sprites.GetOrMake(description.ToString(), key =>
+        {
+            var drawing = Composer.Compose(description);
+            return new(key, drawing.Picture, drawing.MeasureBounds());
+        });
     }
 }

@@ -25,22 +25,21 @@ internal sealed record Drawing(SKPicture Picture, Rect? Frame = null)
     /// <param name="svg">A document whose top left corner is <see cref="Reach"/> from the origin both ways.</param>
     public static Drawing Compile(string svg, SKRect? viewBox)
     {
-        var key = $"{viewBox}{svg}";
-        if (compiled.Find(key) is { } known)
-            return known;
-
         // Each document has a reader of its own, so threads compile side by side: the warm-up's, the preloader's and the
-        // main loop's. Two that meet on one document both compile it, and the first to finish is kept.
-        using var reader = new SKSvg();
-        var picture = reader.FromSvg(svg) ?? throw new FormatException("it is not a picture");
-        var drawing = Record(canvas =>
+        // main loop's. One that meets a document that another is compiling waits for it.
+        return compiled.GetOrMake($"{viewBox}{svg}", _ =>
         {
-            if (viewBox is { } clip)
-                canvas.ClipRect(clip);
-            canvas.Translate(-Reach, -Reach);
-            picture.Playback(canvas);
-        }, viewBox);
-        return compiled.Add(key, drawing with { Frame = viewBox is { } box ? Upright(box) : null });
+            using var reader = new SKSvg();
+            var picture = reader.FromSvg(svg) ?? throw new FormatException("it is not a picture");
+            var drawing = Record(canvas =>
+            {
+                if (viewBox is { } clip)
+                    canvas.ClipRect(clip);
+                canvas.Translate(-Reach, -Reach);
+                picture.Playback(canvas);
+            }, viewBox);
+            return drawing with { Frame = viewBox is { } box ? Upright(box) : null };
+        });
     }
 
     /// <summary>The box round all that shows, y up. Only pixels tell what curves, strokes and clips really cover.</summary>
