@@ -13,8 +13,10 @@ public sealed class SpriteStamp
     private const int Settled = 3;
 
     // How many pixels out a sprite caught turning may be at its farthest, and how long it waits when there is no room.
+    // One that reaches less far than this is quicker to resample than to rasterise at each of its many turns.
     private const float TurnTolerance = 1.5f;
     private const int FramesWithoutTurns = 30;
+    private const float LeastReachToTurn = 40;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
@@ -117,7 +119,10 @@ public sealed class SpriteStamp
         var bounds = drawn.Bounds;
         var corner = Vector2.Max(bounds.Min * bounds.Min, bounds.Max * bounds.Max);
         var farthest = MathF.Sqrt(Math.Max(corner.X + corner.Y, 1));
-        var steps = MathF.Ceiling(farthest * Math.Max(MathF.Abs(scale.X), scale.Y) / TurnTolerance);
+        var reach = farthest * Math.Max(MathF.Abs(scale.X), scale.Y);
+        if (reach < LeastReachToTurn)
+            return false;
+        var steps = MathF.Ceiling(reach / TurnTolerance);
         var angle = MathF.Atan2(wanted.M12, wanted.M11);
         var near = Repeats
             ? Near(wanted, TurnTolerance / farthest / 2)
