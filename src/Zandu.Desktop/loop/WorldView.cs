@@ -16,7 +16,7 @@ public sealed class WorldView : IDisposable
     public WorldView(GameWindow window, World world)
     {
         (this.window, this.world) = (window, world);
-        renderer = new(world) { Background = Viewport.Margin };
+        renderer = new(world) { Background = Viewport.Margin, CopiesNearPoses = window.Surface.ResamplesSlowly };
         Preloader = new(world, renderer.Rasters) { Prepared = NativeHeap.GiveBack };
         pointer = new(window, world);
         text = new(window, world);

@@ -5,6 +5,9 @@ public interface IWindowSurface : IDisposable
 {
     string Device { get; }
 
+    /// <summary>Whether a turned or stretched raster is drawn far more slowly than a plain copy, as it is on the processor.</summary>
+    bool ResamplesSlowly { get; }
+
     /// <summary>The picture is lost: the next one must be presented whole.</summary>
     void Resize(WindowSize pixels, Viewport viewport);
 

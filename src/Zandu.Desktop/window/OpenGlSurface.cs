@@ -30,6 +30,8 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
 
     public string Device { get; }
 
+    public bool ResamplesSlowly => false;
+
     /// <summary>Must come before the window is made.</summary>
     public static void RequestFormat()
     {

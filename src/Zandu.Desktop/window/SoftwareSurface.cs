@@ -13,6 +13,8 @@ internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurfac
 
     public string Device => "software";
 
+    public bool ResamplesSlowly => true;
+
     private SDL_Surface* Target => standIn is null ? pixels : standIn;
 
     public void Resize(WindowSize size, Viewport viewport)

@@ -32,6 +32,9 @@ public class Image : Graphic
         set => stamp.Repeats = value;
     }
 
+    /// <summary>Notes the pose that it stands in now as one that it repeats, so that its pixels can be made ahead.</summary>
+    public void NotePose() => stamp.Expect(Placement * Node.WorldMatrix * World.Screen.View);
+
     /// <summary>The part that is shown, from the left.</summary>
     public float FillAmount { get; set => Change(ref field, Math.Clamp(value, 0, 1)); } = 1;
 

@@ -57,6 +57,19 @@ public sealed class RasterCache : IDisposable
         return raster;
     }
 
+    /// <summary>Makes the rasters of turns that are not yet kept on another thread, and takes them in by the work posted.</summary>
+    internal void MakeAhead(Sprite sprite, List<Matrix3x2> looks, Action<Action> post)
+    {
+        looks.RemoveAll(look => rasters.ContainsKey(Key(sprite, look)));
+        if (looks.Count == 0)
+            return;
+        Task.Run(() =>
+        {
+            var made = looks.AsParallel().Select(look => (Look: look, Raster: Raster.OfLook(sprite, look))).ToList();
+            post(() => made.ForEach(each => AdoptTurn(sprite, each.Look, each.Raster)));
+        });
+    }
+
     public void Dispose()
     {
         foreach (var key in rasters.Keys.ToArray())
@@ -74,6 +87,19 @@ public sealed class RasterCache : IDisposable
     }
 
     internal void Touch(Raster raster) => (raster.LastUsed, raster.LastFrame) = (++clock, Frame);
+
+    private void AdoptTurn(Sprite sprite, Matrix3x2 look, Raster raster)
+    {
+        if (rasters.ContainsKey(Key(sprite, look)) || turnBytes + raster.Bytes > MaxBytes / ShareForTurns)
+        {
+            raster.Image.Dispose();
+            return;
+        }
+
+        Add(Key(sprite, look), raster).IsTurn = true;
+        turnBytes += raster.Bytes;
+        Touch(raster);
+    }
 
     /// <summary>Takes over a raster that was made ahead of time.</summary>
     internal void Adopt(Sprite sprite, Matrix3x2 look, Raster raster)

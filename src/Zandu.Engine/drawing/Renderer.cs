@@ -17,9 +17,18 @@ public sealed class Renderer(World world) : IDisposable
 
     public RasterCache Rasters { get; } = new();
     public Colour Background { get; set; } = Colour.Black;
+
+    /// <summary>
+    /// Whether sprites caught turning or rocking are drawn from rasters near each pose, rather than resampled: worth it
+    /// where resampling costs far more than copying, as it does on the processor, and not where it costs no more.
+    /// </summary>
+    public bool CopiesNearPoses { get; init; } = true;
     public float PixelsPerUnit => world.Screen.PixelsPerUnit;
 
     internal long Frame => world.Frame;
+
+    /// <summary>Has work done on the main loop, before its next frame.</summary>
+    internal void Post(Action work) => world.Post(work);
 
     /// <summary>The boxes of pixels that differ from the frame before, as of the last <see cref="Prepare"/>.</summary>
     public ReadOnlySpan<Rect> Damage => damage.Boxes;

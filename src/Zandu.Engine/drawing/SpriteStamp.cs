@@ -13,14 +13,15 @@ public sealed class SpriteStamp
     private const int Settled = 3;
 
     // How many pixels out a sprite caught turning may be at its farthest, and how long it waits when there is no room.
-    // One that reaches less far than this is quicker to resample than to rasterise at each of its many turns.
+    // One that reaches less far than this is quicker to resample than to rasterise at each of the turns it happens to take.
     private const float TurnTolerance = 1.5f;
     private const int FramesWithoutTurns = 30;
-    private const float LeastReachToTurn = 40;
+    private const float LeastReachToTurn = 64;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private long turnsRefusedInFrame = -FramesWithoutTurns - 1;
+    private List<Matrix3x2>? expectedLooks;
     private Sprite? sprite;
     private Raster? raster;
     private (Matrix3x2 Look, long Since) look;
@@ -33,6 +34,12 @@ public sealed class SpriteStamp
     /// near each pose is kept, and none is stretched.
     /// </summary>
     public bool Repeats { get; set; }
+
+    /// <summary>
+    /// Tells one that repeats a matrix, from its sprite's space to pixels, that it will be drawn with, so that rasters near
+    /// such poses are made on another thread before they are wanted, and not in the frames that first want them.
+    /// </summary>
+    public void Expect(Matrix3x2 matrix) => (expectedLooks ??= []).Add(LookOf(matrix));
 
     /// <summary>False while a stretched or nearly turned raster stands in; its owner should then ask to be drawn again.</summary>
     public bool IsSharp { get; private set; } = true;
@@ -93,8 +100,15 @@ public sealed class SpriteStamp
 
         var usable = drawn == sprite && raster is { IsEvicted: false };
         sprite = drawn;
+        if (expectedLooks is { } expected && Repeats && renderer.CopiesNearPoses)
+        {
+            var step = PoseStep(drawn);
+            renderer.Rasters.MakeAhead(drawn, [.. expected.Select(each => Near(each, step)).Distinct()], renderer.Post);
+        }
+
+        expectedLooks = null;
         var isExact = renderer.Frame - look.Since >= Settled;
-        var isCopy = isExact || ((Repeats || renderer.Frame - size.Since >= Settled) && TryNear(renderer, drawn, wanted, scale, usable));
+        var isCopy = isExact || (renderer.CopiesNearPoses && (Repeats || renderer.Frame - size.Since >= Settled) && TryNear(renderer, drawn, wanted, scale, usable));
         if (isExact && !(usable && Fits(raster!.Look, wanted)))
             raster = renderer.Rasters.GetLook(drawn, wanted);
         else if (!isCopy && (!usable || MathF.Abs(scale.X) > 1.25f * MathF.Abs(raster!.Scale.X) || scale.Y > 1.25f * raster.Scale.Y))
@@ -116,16 +130,14 @@ public sealed class SpriteStamp
     {
         if (renderer.Frame - turnsRefusedInFrame <= FramesWithoutTurns)
             return false;
-        var bounds = drawn.Bounds;
-        var corner = Vector2.Max(bounds.Min * bounds.Min, bounds.Max * bounds.Max);
-        var farthest = MathF.Sqrt(Math.Max(corner.X + corner.Y, 1));
+        var farthest = Farthest(drawn);
         var reach = farthest * Math.Max(MathF.Abs(scale.X), scale.Y);
-        if (reach < LeastReachToTurn)
+        if (reach < LeastReachToTurn && !Repeats)
             return false;
         var steps = MathF.Ceiling(reach / TurnTolerance);
         var angle = MathF.Atan2(wanted.M12, wanted.M11);
         var near = Repeats
-            ? Near(wanted, TurnTolerance / farthest / 2)
+            ? Near(wanted, PoseStep(drawn))
             : wanted * Matrix3x2.CreateRotation(MathF.Round(angle * steps) / steps - angle);
         if (usable && Fits(raster!.Look, near))
             return true;
@@ -140,6 +152,16 @@ public sealed class SpriteStamp
         raster = turned;
         return true;
     }
+
+    /// <summary>How far the sprite's bounds reach from its origin, in its own units.</summary>
+    private static float Farthest(Sprite drawn)
+    {
+        var (min, max) = (drawn.Bounds.Min, drawn.Bounds.Max);
+        var corner = Vector2.Max(min * min, max * max);
+        return MathF.Sqrt(Math.Max(corner.X + corner.Y, 1));
+    }
+
+    private static float PoseStep(Sprite drawn) => TurnTolerance / Farthest(drawn) / 2;
 
     /// <summary>Each part of a look rounded to a whole number of steps, which moves no point by more than a step times its distance from the origin.</summary>
     private static Matrix3x2 Near(Matrix3x2 look, float step)

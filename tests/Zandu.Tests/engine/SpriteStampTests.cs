@@ -69,6 +69,44 @@ public sealed class SpriteStampTests : IDisposable
     }
 
     [Fact]
+    public void Poses_noted_ahead_are_made_on_another_thread_so_that_no_frame_makes_one()
+    {
+        var guard = run.Build("{ name: guard, art: cast/guard/asleep, at: [0, 0], scale: 0.5 }");
+        var image = guard.Get<Image>();
+        image.Repeats = true;
+        void Breathe(float breath) => (guard.Scale, guard.Rotation) = (new Vector2(0.5f + 0.01f * breath, 0.5f + 0.02f * breath), 3 * breath);
+        for (var i = -96; i <= 96; i++)
+        {
+            Breathe(i / 96f);
+            image.NotePose();
+        }
+
+        Breathe(0);
+        run.Renderer.Snapshot().Dispose();
+        var atFirst = run.Renderer.Rasters.Bytes;
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (run.Renderer.Rasters.Bytes < 4 * atFirst && clock.Elapsed < TimeSpan.FromSeconds(20))
+        {
+            Thread.Sleep(5);
+            run.Step();
+        }
+
+        using var window = SKSurface.Create(new SKImageInfo(540, 960));
+        var framesThatAllocate = 0;
+        for (var frame = 0; frame < 50; frame++)
+        {
+            Breathe(MathF.Sin(frame * MathF.Tau / 50));
+            run.Step();
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            run.Renderer.Prepare();
+            run.Renderer.DrawChanges(window.Canvas);
+            framesThatAllocate += GC.GetAllocatedBytesForCurrentThread() > before ? 1 : 0;
+        }
+
+        Assert.InRange(framesThatAllocate, 0, 5);
+    }
+
+    [Fact]
     public void Many_turning_sprites_leave_the_cache_to_the_others_and_soon_stop_making_rasters()
     {
         var still = run.Build("{ name: still, art: loot/gem, at: [0, 300] }").Get<Image>();

@@ -15,8 +15,7 @@ public sealed class Bob : Component
     protected override void OnStart()
     {
         var (position, rotation, scale) = (Node.LocalPosition, Node.Rotation, Node.Scale);
-        foreach (var image in Node.All<Image>())
-            image.Repeats = true;
+        NotePoses(rotation, scale);
         Node.Animate(seconds, t =>
         {
             if (by != Vector2.Zero)
@@ -26,5 +25,22 @@ public sealed class Bob : Component
             if (swell != Vector2.Zero)
                 Node.Scale = scale * (Vector2.One + swell * t);
         }).WithEase(Ease.InOutSine).Looped(yoyo: true);
+    }
+
+    // Its pictures go through the same poses again and again, and can be drawn from pixels made ahead for each.
+    private void NotePoses(float rotation, Vector2 scale)
+    {
+        const int Poses = 96;
+        var images = Node.All<Image>().ToList();
+        images.ForEach(image => image.Repeats = true);
+        if (degrees == 0 && swell == Vector2.Zero)
+            return;
+        for (var i = 0; i <= Poses; i++)
+        {
+            (Node.Rotation, Node.Scale) = (rotation + degrees * i / Poses, scale * (Vector2.One + swell * i / Poses));
+            images.ForEach(image => image.NotePose());
+        }
+
+        (Node.Rotation, Node.Scale) = (rotation, scale);
     }
 }
