@@ -57,7 +57,10 @@ public sealed class RasterCache : IDisposable
         return raster;
     }
 
-    /// <summary>Makes the rasters of turns that are not yet kept on another thread, and takes them in by the work posted.</summary>
+    /// <summary>
+    /// Makes the rasters of turns that are not yet kept on one other thread, and takes them in by the work posted. One thread
+    /// is quick enough, and each further one keeps a heap of its own.
+    /// </summary>
     internal void MakeAhead(Sprite sprite, List<Matrix3x2> looks, Action<Action> post)
     {
         looks.RemoveAll(look => rasters.ContainsKey(Key(sprite, look)));
@@ -65,7 +68,7 @@ public sealed class RasterCache : IDisposable
             return;
         Task.Run(() =>
         {
-            var made = looks.AsParallel().Select(look => (Look: look, Raster: Raster.OfLook(sprite, look))).ToList();
+            var made = looks.Select(look => (Look: look, Raster: Raster.OfLook(sprite, look))).ToList();
             post(() => made.ForEach(each => AdoptTurn(sprite, each.Look, each.Raster)));
         });
     }
