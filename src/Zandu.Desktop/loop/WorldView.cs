@@ -12,6 +12,7 @@ public sealed class WorldView : IDisposable
     private readonly PointerInput pointer;
     private readonly TextInput text;
     private bool isStale = true;
+    private bool hasShown, isWarm;
 
     public WorldView(GameWindow window, World world)
     {
@@ -58,10 +59,18 @@ public sealed class WorldView : IDisposable
     {
         pointer.UpdateCursor();
         text.FollowFocus();
+
+        // Not before the first picture, which the player waits for.
+        if (hasShown && !isWarm)
+        {
+            isWarm = true;
+            window.Surface.WarmUp();
+        }
         if (window.IsMinimised || !(renderer.Prepare() || isStale))
             return false;
         window.Surface.Present(renderer, whole: isStale);
         isStale = false;
+        hasShown = true;
         return true;
     }
 

@@ -17,4 +17,9 @@ public interface IWindowSurface : IDisposable
 
     /// <summary>Shows the margin's colour all over.</summary>
     void PresentBlank();
+
+    /// <summary>Does, out of sight, what would otherwise make the first drawing of some shapes slow.</summary>
+    void WarmUp()
+    {
+    }
 }

@@ -87,6 +87,29 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         SDL_GL_SwapWindow(window);
     }
 
+    // The driver compiles a program the first time each kind of shape is drawn: for the hint's dots and round-ended lines
+    // that is tens of milliseconds, which would otherwise fall in the opening of a stage.
+    public void WarmUp()
+    {
+        using var scratch = SKSurface.Create(context, budgeted: false, new SKImageInfo(64, 64, SKColorType.Rgba8888));
+        if (scratch is null)
+            return;
+        using var paint = new SKPaint { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
+        scratch.Canvas.DrawCircle(20, 20, 9, paint);
+        paint.Style = SKPaintStyle.Stroke;
+        paint.StrokeWidth = 6;
+        scratch.Canvas.DrawLine(4, 40, 50, 30, paint);
+
+        // A stripe of the arm, and a sprite turned.
+        using var sprite = SKImage.Create(new SKImageInfo(8, 8));
+        paint.Style = SKPaintStyle.Fill;
+        scratch.Canvas.RotateDegrees(17, 32, 32);
+        scratch.Canvas.DrawRect(10, 10, 30, 12, paint);
+        paint.IsAntialias = false;
+        scratch.Canvas.DrawImage(sprite, 30, 30, new SKSamplingOptions(SKFilterMode.Linear), paint);
+        context.Flush();
+    }
+
     public void PresentBlank()
     {
         picture!.ClearWindow(Viewport.Margin);
