@@ -4,9 +4,10 @@ namespace Zandu.Engine;
 
 /// <summary>
 /// Draws a sprite from a raster. At rest the raster is made as the sprite is placed, turn included, so that drawing it is
-/// a plain copy of pixels; resampling a raster costs some twenty times as much. While the size is changing the raster at
-/// hand is stretched, so that a pop does not rasterise in every frame, and a small sprite that only turns is drawn from
-/// rasters a small turn apart. Keep one for each place a sprite is drawn.
+/// a plain copy of pixels. While the size is changing the raster at hand is stretched, so that a pop does not rasterise in
+/// every frame. Where resampling costs far more than a copy (<see cref="Renderer.CopiesNearPoses"/>), a sprite that only
+/// turns, or one that <see cref="Repeats"/>, is drawn from rasters of poses a little apart. Keep one for each place a
+/// sprite is drawn.
 /// </summary>
 public sealed class SpriteStamp
 {
@@ -100,13 +101,7 @@ public sealed class SpriteStamp
 
         var usable = drawn == sprite && raster is { IsEvicted: false };
         sprite = drawn;
-        if (expectedLooks is { } expected && Repeats && renderer.CopiesNearPoses)
-        {
-            var step = PoseStep(drawn);
-            renderer.Rasters.MakeAhead(drawn, [.. expected.Select(each => Near(each, step)).Distinct()], renderer.Post);
-        }
-
-        expectedLooks = null;
+        MakeExpectedAhead(renderer, drawn);
         var isExact = renderer.Frame - look.Since >= Settled;
         var isCopy = isExact || (renderer.CopiesNearPoses && (Repeats || renderer.Frame - size.Since >= Settled) && TryNear(renderer, drawn, wanted, scale, usable));
         if (isExact && !(usable && Fits(raster!.Look, wanted)))
@@ -115,10 +110,22 @@ public sealed class SpriteStamp
             raster = renderer.Rasters.Get(drawn, new Vector2(WholeMultiple(renderer.PixelsPerUnit, Math.Max(MathF.Abs(scale.X), scale.Y))));
 
         // Drawing it again in the same frame would change nothing, and would be asked for without end.
-        IsSharp = isExact || Fits(raster!.Look, wanted) || drawnInFrame == renderer.Frame;
+        var fits = Fits(raster!.Look, wanted);
+        IsSharp = isExact || fits || drawnInFrame == renderer.Frame;
         drawnInFrame = renderer.Frame;
-        renderer.Rasters.Touch(raster!);
-        return (raster!, isCopy || Fits(raster!.Look, wanted));
+        renderer.Rasters.Touch(raster);
+        return (raster, isCopy || fits);
+    }
+
+    private void MakeExpectedAhead(Renderer renderer, Sprite drawn)
+    {
+        if (expectedLooks is { } expected && Repeats && renderer.CopiesNearPoses)
+        {
+            var step = PoseStep(drawn);
+            renderer.Rasters.MakeAhead(drawn, [.. expected.Select(each => Near(each, step)).Distinct()], renderer.Post);
+        }
+
+        expectedLooks = null;
     }
 
     /// <summary>
